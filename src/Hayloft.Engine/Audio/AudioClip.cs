@@ -1,0 +1,47 @@
+namespace Hayloft.Engine;
+
+/// <summary>A sound of the content's audio folder. It is rendered in the background when it is first heard.</summary>
+public sealed class AudioClip
+{
+    private static readonly ContentCache<AudioClip> Loaded = new(path => new AudioClip(path, Path.Combine(Folder, "instruments.json")));
+
+    private readonly Lazy<Task<short[]>> _samples;
+
+    private AudioClip(string path, string instrumentsPath)
+    {
+        Name = Path.GetFileNameWithoutExtension(path);
+        _samples = new(() => RenderInBackground(path, instrumentsPath));
+    }
+
+    public string Name { get; }
+
+    /// <summary>The rendering, which asking for it starts.</summary>
+    internal Task<short[]> Samples => _samples.Value;
+
+    private static string Folder => Path.Combine(Device.ContentFolder, "audio");
+
+    /// <summary>The clip of that name ("music/summer"), or null for an empty name.</summary>
+    public static AudioClip? Load(string name) => name.Length == 0 ? null : Loaded[Path.Combine(Folder, name + ".json")];
+
+    /// <summary>Blocks until the clip is rendered and gives its length in samples, or throws why it cannot be. Not for a frame.</summary>
+    public int WaitUntilRendered() => Samples.GetAwaiter().GetResult().Length;
+
+    private static Task<short[]> RenderInBackground(string path, string instrumentsPath)
+    {
+        var result = new TaskCompletionSource<short[]>();
+        new Thread(Render) { Name = "Synthesiser", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        return result.Task;
+
+        void Render()
+        {
+            try
+            {
+                result.SetResult(Synthesiser.Render(Score.Read(path, instrumentsPath)));
+            }
+            catch (Exception exception)
+            {
+                result.SetException(new InvalidDataException($"{path} cannot be rendered: {exception.Message}", exception));
+            }
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Hayloft.Engine;
+
+/// <summary>A drawing of the content's art folder, or a picture that arrived as bytes.</summary>
+public abstract class Art
+{
+    private static readonly ContentCache<VectorArt> Loaded = new(path => new VectorArt(path));
+
+    /// <summary>The file's name without folder or ending.</summary>
+    public abstract string Name { get; }
+
+    /// <summary>The drawing's extent round its own origin.</summary>
+    public abstract Rect Bounds { get; }
+
+    /// <summary>The drawing of that name ("icons/coin"). Loading is cheap: nothing is read until it is needed.</summary>
+    public static Art Load(string name) => Loaded[PathOf(name, ".svg")];
+
+    public static bool Exists(string name) => File.Exists(PathOf(name, ".svg"));
+
+    /// <summary>A picture from the bytes of a PNG or JPEG file; null if they are none.</summary>
+    public static Art? Decode(byte[] bytes)
+    {
+        const int LargestSide = 4096;
+        var image = bytes.Length == 0 ? null : SKImage.FromEncodedData(bytes);
+        return image is { Width: <= LargestSide, Height: <= LargestSide } ? new BitmapArt(image) : null;
+    }
+
+    /// <summary>Parses drawings on other threads, ahead of their first frame.</summary>
+    public static void Preload(IEnumerable<string> names)
+    {
+        var drawings = names.Select(name => Loaded[PathOf(name, ".svg")]).ToList();
+        _ = Task.Run(() => drawings.ForEach(drawing => drawing.Parse()));
+    }
+
+    /// <summary>The picture as a PNG file whose longer side has this many pixels.</summary>
+    public byte[] EncodePng(int side)
+    {
+        var scale = side / Math.Max(Bounds.Width, Bounds.Height);
+        using var image = RasterCache.Rasterise(new ArtPicture(this, Rect.At(default, Vector2.Round(Bounds.Size * scale)), Rect.Unit, default, 0), 1).Image;
+        return image.ToPng();
+    }
+
+    public override string ToString() => Name;
+
+    internal abstract void Draw(SKCanvas canvas);
+
+    private static string PathOf(string name, string ending) => Path.Combine(Device.ContentFolder, "art", name + ending);
+
+    private sealed class BitmapArt(SKImage image) : Art
+    {
+        public override string Name => "bitmap";
+
+        public override Rect Bounds => new(0, 0, image.Width, image.Height);
+
+        internal override void Draw(SKCanvas canvas) => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKCubicResampler.Mitchell));
+    }
+}

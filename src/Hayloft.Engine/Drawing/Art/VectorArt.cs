@@ -1,0 +1,65 @@
+using System.Globalization;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Hayloft.Engine;
+
+/// <summary>An SVG file and the clips beside it.</summary>
+internal sealed class VectorArt : Art
+{
+    private static readonly Lock Parser = new();
+
+    private readonly string _path;
+    private readonly Lazy<Rect> _bounds;
+    private readonly Lazy<SKPicture> _whole;
+    private readonly Lazy<Rig> _rig;
+
+    public VectorArt(string path)
+    {
+        _path = path;
+        _bounds = new(() => Numbers(Read().Attribute("viewBox")) is [var x, var y, var width, var height]
+            ? Rect.At(new(x, y), new(width, height))
+            : throw new InvalidDataException($"{path} has no viewBox."));
+        _whole = new(() => Record(Read()));
+        _rig = new(() => new Rig(this, Read(), ClipFile.Read(path)));
+    }
+
+    public override string Name => Path.GetFileNameWithoutExtension(_path);
+
+    public override Rect Bounds => _bounds.Value;
+
+    public Rig Rig => _rig.Value;
+
+    public static float[] Numbers(XAttribute? attribute) =>
+        [.. (attribute?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(text => float.Parse(text, CultureInfo.InvariantCulture))];
+
+    /// <summary>Turns an SVG document with this art's view box into drawing commands, with the view box's corner at 0, 0.</summary>
+    public SKPicture Record(XElement document)
+    {
+        document.SetAttributeValue("width", Bounds.Width);
+        document.SetAttributeValue("height", Bounds.Height);
+        lock (Parser)
+        {
+            // Not disposed: it owns the picture, which lives as long as the process.
+            return new SKSvg().FromSvg(document.ToString(SaveOptions.DisableFormatting)) ?? throw new InvalidDataException($"{_path} is no drawing.");
+        }
+    }
+
+    /// <summary>Does now what the first frame that shows the art would have to.</summary>
+    public void Parse()
+    {
+        if (Rig.Clips.Count == 0)
+        {
+            _ = _whole.Value;
+        }
+        else
+        {
+            _ = Rig.Pieces;
+        }
+    }
+
+    internal override void Draw(SKCanvas canvas) => canvas.DrawPicture(_whole.Value, Bounds.Left, Bounds.Top);
+
+    private XElement Read() => XElement.Load(_path);
+}

@@ -1,0 +1,77 @@
+namespace Hayloft.Engine;
+
+/// <summary>Flattens the scene tree into a frame's list of items, in surface pixels.</summary>
+internal sealed class Painter
+{
+    private const float Invisible = 1 / 255f;
+
+    private List<DrawItem> _items = [];
+    private Context _context;
+    private Node? _node;
+    private float _stageScale;
+
+    /// <summary>Rasterise at the exact scale even in mid-animation: for stills.</summary>
+    public bool IsExact { get; init; }
+
+    public void Paint(Node root, Matrix3x2 stage, Rect surface, List<DrawItem> items)
+    {
+        _items = items;
+        _stageScale = stage.M11;
+        Visit(root, new(stage, Colour.White, false, surface));
+    }
+
+    public void Draw(Picture picture, Rect? crop = null) =>
+        Add(picture, default, Matrix3x2.Identity, Colour.White, crop?.Transform(_context.Matrix).RoundOut().Intersect(_context.Clip) ?? _context.Clip);
+
+    public void Draw(Picture picture, Matrix3x2 placement, float alpha) => Draw(picture, placement, Colour.White.WithAlpha(alpha));
+
+    public void Draw(Picture picture, Matrix3x2 placement, Colour tint) => Add(picture, default, placement, tint, _context.Clip);
+
+    public void Draw(Shape shape, Matrix3x2 placement) => Add(null, shape, placement, Colour.White, _context.Clip);
+
+    private void Visit(Node node, in Context parent)
+    {
+        var tint = parent.Tint * node.Tint;
+        var context = new Context(node.LocalMatrix * parent.Matrix, tint.WithAlpha(tint.A * Math.Min(node.Alpha, 1)), parent.IsGrey || node.Greyscale, parent.Clip);
+        if (context.Tint.A < Invisible || Math.Abs(context.Matrix.GetDeterminant()) < 1e-5f)
+        {
+            return;
+        }
+
+        (_node, _context) = (node, context);
+        EngineConsole.Guard(this, static painter => painter._node!.Paint(painter));
+        if (node.ClipsChildren)
+        {
+            context = context with { Clip = node.Bounds.Transform(context.Matrix).RoundOut().Intersect(context.Clip) };
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child.Active)
+            {
+                Visit(child, context);
+            }
+        }
+    }
+
+    private void Add(Picture? picture, Shape shape, Matrix3x2 placement, Colour tint, Rect clip)
+    {
+        var matrix = _context.Matrix;
+        var rasterScale = picture is null ? 0 : _node!.RasterScale.Choose(matrix, _stageScale, IsExact);
+        if (picture is not null && DrawItem.IsUpright(matrix, rasterScale))
+        {
+            // On whole pixels the raster is copied, not resampled: sharper and far cheaper.
+            matrix.Translation = Vector2.Round(matrix.Translation);
+        }
+
+        matrix = placement * matrix;
+        tint *= _context.Tint;
+        var area = (picture?.Bounds ?? shape.Bounds).Transform(matrix).Inflate(2).RoundOut().Intersect(clip);
+        if (tint.A >= Invisible && !area.IsEmpty)
+        {
+            _items.Add(new(matrix, tint, _context.IsGrey, clip, area, picture, rasterScale, shape));
+        }
+    }
+
+    private readonly record struct Context(Matrix3x2 Matrix, Colour Tint, bool IsGrey, Rect Clip);
+}

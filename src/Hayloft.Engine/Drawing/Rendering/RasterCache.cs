@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Hayloft.Engine;
+
+/// <summary>The pixels of pictures, per scale. What has gone unseen longest is dropped when the cache outgrows its budget.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const long BudgetInScreens = 6;
+
+    private readonly Dictionary<(Picture, float), Raster> _rasters = [];
+    private long _bytes;
+    private long _frame;
+
+    public static Raster Rasterise(Picture picture, float scale)
+    {
+        var pixels = picture.Bounds.Transform(Matrix3x2.CreateScale(scale)).Inflate(-0.01f).RoundOut();
+        var info = new SKImageInfo(Math.Max(1, (int)pixels.Width), Math.Max(1, (int)pixels.Height), SKColorType.Bgra8888, picture.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
+        surface.Canvas.Scale(scale);
+        picture.Draw(surface.Canvas);
+        return new(surface.Snapshot(), pixels.TopLeft);
+    }
+
+    /// <summary>The piece of a picture's bounds that it draws anything in.</summary>
+    public static Rect InkedBounds(Picture picture)
+    {
+        var raster = Rasterise(picture, 1);
+        using var image = raster.Image;
+        using var pixmap = image.PeekPixels();
+        var pixels = pixmap.GetPixelSpan<uint>();
+        Rect? inked = null;
+        for (var y = 0; y < image.Height; y++)
+        {
+            var row = pixels.Slice(y * image.Width, image.Width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+            {
+                var line = Rect.At(raster.Origin + new Vector2(first, y), new(row.LastIndexOfAnyExcept(0u) + 1 - first, 1));
+                inked = inked?.Union(line) ?? line;
+            }
+        }
+
+        return inked ?? default;
+    }
+
+    public Raster Get(Picture picture, float scale)
+    {
+        if (!_rasters.TryGetValue((picture, scale), out var raster))
+        {
+            _rasters[(picture, scale)] = raster = Rasterise(picture, scale);
+            _bytes += raster.Bytes;
+        }
+
+        raster.LastUsed = _frame;
+        return raster;
+    }
+
+    /// <summary>Closes a frame that showed these items on a surface of this size.</summary>
+    public void EndFrame(List<DrawItem> shown, Vector2 surface)
+    {
+        const long SmallestBudget = 16 << 20;
+        var budget = Math.Max(SmallestBudget, BudgetInScreens * 4 * (long)(surface.X * surface.Y));
+        if (_bytes > budget)
+        {
+            Trim(shown, budget * 3 / 4);
+        }
+
+        _frame++;
+    }
+
+    public void Dispose()
+    {
+        _frame++;
+        Trim([], 0);
+    }
+
+    private void Trim(List<DrawItem> shown, long bytes)
+    {
+        var inSight = shown.Select(item => (item.Picture, item.RasterScale)).ToHashSet();
+        foreach (var (key, raster) in _rasters.Where(entry => !inSight.Contains(entry.Key)).OrderBy(entry => entry.Value.LastUsed).ToList())
+        {
+            if (_bytes <= bytes)
+            {
+                return;
+            }
+
+            _bytes -= raster.Bytes;
+            _rasters.Remove(key);
+            raster.Image.Dispose();
+        }
+    }
+
+    /// <summary>An image, and where its corner lies in pixels from the picture's origin.</summary>
+    public sealed class Raster(SKImage image, Vector2 origin)
+    {
+        public SKImage Image => image;
+
+        public Vector2 Origin => origin;
+
+        public long Bytes { get; } = image.Info.BytesSize64;
+
+        public long LastUsed { get; set; }
+    }
+}

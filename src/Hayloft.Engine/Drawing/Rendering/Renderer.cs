@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Hayloft.Engine;
+
+/// <summary>Draws the running launch onto a surface, touching only what has changed where the surface keeps its pixels.</summary>
+public sealed class Renderer(bool forStills = false) : IDisposable
+{
+    private readonly Painter _painter = new() { IsExact = forStills };
+    private readonly Damage _damage = new();
+    private readonly RasterCache _rasters = new();
+    private List<DrawItem> _shown = [];
+    private List<DrawItem> _next = [];
+    private Surface? _surface;
+
+    private ItemDrawer Drawer => field ??= new(_rasters);
+
+    /// <summary>Makes the next frame a whole one, as when the window was uncovered.</summary>
+    public void Invalidate() => _surface = null;
+
+    /// <summary>Draws a frame and gives the rectangles of pixels that it changed, if any.</summary>
+    public IReadOnlyList<Rect> Draw(Surface surface)
+    {
+        var whole = Rect.At(Vector2.Zero, surface.Size);
+        var stage = Stage.FitInto(surface.Size);
+        Matrix3x2.Invert(stage, out var toStage);
+        Launch.Current.View = whole.Transform(toStage);
+
+        _next.Clear();
+        _painter.Paint(Launch.Current.Root, stage, whole, _next);
+        _damage.Compare(_shown, _next);
+        (_shown, _next) = (_next, _shown);
+        if (surface != _surface || (_damage.Rects.Count > 0 && !surface.KeepsPixels))
+        {
+            _damage.Everything(whole);
+        }
+
+        _surface = surface;
+        foreach (var rect in _damage.Rects)
+        {
+            Redraw(surface.Canvas, rect);
+        }
+
+        surface.Flush();
+        _rasters.EndFrame(_shown, surface.Size);
+        return _damage.Rects;
+    }
+
+    public void Dispose()
+    {
+        Drawer.Dispose();
+        _rasters.Dispose();
+    }
+
+    private void Redraw(SKCanvas canvas, Rect rect)
+    {
+        var items = CollectionsMarshal.AsSpan(_shown);
+        var first = items.Length - 1;
+        while (first >= 0 && !items[first].Hides(rect))
+        {
+            first--;
+        }
+
+        canvas.Save();
+        canvas.ClipRect(rect.ToSkia());
+        if (first < 0)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+
+        foreach (ref readonly var item in items[Math.Max(first, 0)..])
+        {
+            if (item.Area.Overlaps(rect))
+            {
+                Draw(canvas, item);
+            }
+        }
+
+        canvas.Restore();
+    }
+
+    private void Draw(SKCanvas canvas, in DrawItem item)
+    {
+        var depth = canvas.SaveCount;
+        EngineConsole.Guard((Drawer, canvas, item), static job => job.Drawer.Draw(job.canvas, job.item));
+        canvas.RestoreToCount(depth);
+    }
+}

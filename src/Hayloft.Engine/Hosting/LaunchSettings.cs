@@ -1,0 +1,21 @@
+namespace Hayloft.Engine;
+
+public enum Platform
+{
+    Desktop,
+    Android,
+    IOS,
+}
+
+/// <summary>Everything a launch takes from the world outside it.</summary>
+public sealed record LaunchSettings(string DataFolder, IDevice Device, Random Random)
+{
+    /// <summary>The read-only data folder.</summary>
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public Disk Disk { get; init; } = new();
+
+    public Platform Platform { get; init; }
+
+    public bool IsEditor { get; init; }
+}

@@ -1,0 +1,29 @@
+namespace Hayloft.Engine;
+
+/// <summary>What a routine yields: when it wants to go on.</summary>
+public readonly struct Wait
+{
+    /// <summary>Until the next frame.</summary>
+    public static Wait Frame => default;
+
+    /// <summary>Until every behaviour has had this frame's turn.</summary>
+    public static Wait EndOfFrame => new() { IsEndOfFrame = true };
+
+    internal bool IsEndOfFrame { get; init; }
+
+    internal float Duration { get; init; }
+
+    internal Func<bool>? Condition { get; init; }
+
+    internal IEnumerable<Wait>? Inner { get; init; }
+
+    public static Wait Seconds(float seconds) => new() { Duration = seconds };
+
+    /// <summary>Until the first later frame in which the condition holds.</summary>
+    public static Wait Until(Func<bool> condition) => new() { Condition = condition };
+
+    /// <summary>Runs other steps as part of this routine and goes on when they end.</summary>
+    public static Wait For(IEnumerable<Wait> steps) => new() { Inner = steps };
+
+    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
+}

@@ -1,0 +1,43 @@
+using System.Text;
+
+namespace Hayloft.Engine;
+
+/// <summary>Writes files. Each step is virtual so that a test can make it fail.</summary>
+public class Disk
+{
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    /// <summary>Whether an exception is the file system's doing, and so something to survive.</summary>
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <inheritdoc cref="WriteAtomically(string, byte[])"/>
+    public void WriteAtomically(string path, string text) => WriteAtomically(path, Utf8.GetBytes(text));
+
+    /// <summary>Replaces a file so that a kill or a full disk leaves the old one or the new one, whole.</summary>
+    public void WriteAtomically(string path, byte[] bytes)
+    {
+        // A fixed name: whatever a kill leaves behind is overwritten by the next write.
+        var temporary = path + ".tmp";
+        using (var file = Create(temporary))
+        {
+            Write(file, bytes);
+            Flush(file);
+        }
+
+        Move(temporary, path);
+    }
+
+    public virtual void Append(string path, string text) => File.AppendAllText(path, text, Utf8);
+
+    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    protected virtual FileStream Create(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+    }
+
+    protected virtual void Write(FileStream file, byte[] bytes) => file.Write(bytes);
+
+    protected virtual void Flush(FileStream file) => file.Flush(flushToDisk: true);
+}

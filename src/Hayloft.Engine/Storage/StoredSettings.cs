@@ -1,0 +1,87 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Hayloft.Engine;
+
+/// <summary>The key-value settings store. The changes of one frame reach the disk together, so related keys never part.</summary>
+public sealed class StoredSettings
+{
+    private readonly string _path = Path.Combine(Device.DataFolder, "settings.json");
+    private readonly JsonObject _values = [];
+    private bool _isDirty;
+    private bool _isFlushPosted;
+
+    private StoredSettings()
+    {
+        try
+        {
+            if (File.Exists(_path))
+            {
+                var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
+                _values = JsonNode.Parse(File.ReadAllText(_path), documentOptions: options) as JsonObject
+                    ?? throw new JsonException("It is not a JSON object.");
+            }
+        }
+        catch (Exception exception) when (exception is JsonException || Disk.IsFailure(exception))
+        {
+            EngineConsole.Error($"Cannot read {_path}: {exception.Message}");
+        }
+    }
+
+    private static StoredSettings Store => Launch.Get(static () => new StoredSettings());
+
+    public static bool Has(string key) => Store._values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Store._values[key]?.ToString() ?? fallback;
+
+    public static long GetLong(string key, long fallback = 0) =>
+        long.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : fallback;
+
+    /// <summary>Stores a text or a number.</summary>
+    public static void Set(string key, JsonNode value)
+    {
+        Store._values[key] = value;
+        Store.MarkDirty();
+    }
+
+    public static void Remove(string key)
+    {
+        Store._values.Remove(key);
+        Store.MarkDirty();
+    }
+
+    /// <summary>Writes the changes now. After a failure they stay pending until the next change or pause.</summary>
+    public static void Flush()
+    {
+        var store = Store;
+        store._isFlushPosted = false;
+        if (!store._isDirty)
+        {
+            return;
+        }
+
+        try
+        {
+            Device.Disk.WriteAtomically(store._path, store._values.ToJsonString());
+            store._isDirty = false;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            EngineConsole.Error($"Cannot write {store._path}: {exception.Message}");
+        }
+    }
+
+    private void MarkDirty()
+    {
+        _isDirty = true;
+        if (!_isFlushPosted)
+        {
+            _isFlushPosted = true;
+            Launch.Current.Dispatcher.Post(Flush);
+        }
+    }
+}

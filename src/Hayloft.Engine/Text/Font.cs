@@ -1,0 +1,85 @@
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace Hayloft.Engine;
+
+/// <summary>The bold cut of a font family where it is installed, else the system's bold sans. Measures are per pixel of font size.</summary>
+public sealed class Font : IDisposable
+{
+    private const string DefaultFamily = "Comfortaa";
+    private const float ShapingSize = 100;
+    private const int MostKeptWords = 4000;
+
+    private static readonly ContentCache<SKTypeface> Typefaces = new(family =>
+        SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) ?? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold));
+
+    private readonly string _family;
+    private readonly SKFont _font;
+    private readonly SKShaper _shaper;
+    private readonly Dictionary<string, float> _widths = [];
+
+    private Font(string family)
+    {
+        var typeface = Typefaces[_family = family];
+        _font = new(typeface, ShapingSize) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
+        _shaper = new(typeface);
+        Thickening = typeface.FamilyName == DefaultFamily ? 0.045f : 0;
+    }
+
+    /// <summary>The font of every label.</summary>
+    public static Font Current => Launch.Get(static () => new Font(DefaultFamily));
+
+    /// <summary>Comfortaa's boldest cut is still light for a game, so its glyphs get a stroke this wide.</summary>
+    internal float Thickening { get; }
+
+    internal float CapHeight => _font.Metrics.CapHeight is > 0 and var height ? height / ShapingSize : 0.72f;
+
+    public static void Use(string family)
+    {
+        if (Current._family != family)
+        {
+            Current.Dispose();
+            Launch.Provide(new Font(family));
+        }
+    }
+
+    public bool HasGlyphs(string text) => _font.ContainsGlyphs(text.ReplaceLineEndings(""));
+
+    public void Dispose()
+    {
+        _shaper.Dispose();
+        _font.Dispose();
+    }
+
+    internal float Measure(string text)
+    {
+        if (!_widths.TryGetValue(text, out var width))
+        {
+            if (_widths.Count >= MostKeptWords)
+            {
+                _widths.Clear();
+            }
+
+            _widths[text] = width = text.Length == 0 ? 0 : _shaper.Shape(text, _font).Width / ShapingSize;
+        }
+
+        return width;
+    }
+
+    /// <summary>Draws one line with the left end of its baseline at a point. The paint's stroke width is per pixel of font size.</summary>
+    internal void Draw(SKCanvas canvas, string text, Vector2 at, float size, Colour colour, float stroke)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = colour.ToSkia(),
+            Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+            StrokeWidth = stroke * ShapingSize,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        canvas.Translate(at.X, at.Y);
+        canvas.Scale(size / ShapingSize);
+        canvas.DrawShapedText(_shaper, text, 0, 0, SKTextAlign.Left, _font, paint);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Hayloft.Engine;
+
+/// <summary>Localisation: the text of a term in the current language, else in English, else the term itself.</summary>
+public static class Loc
+{
+    public const string Fallback = "English";
+
+    private static readonly ContentCache<Dictionary<string, string>> Tables = new(path =>
+        File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [] : []);
+
+    /// <summary>The names of the languages that have a text file, the fallback first.</summary>
+    public static IReadOnlyList<string> Languages => Launch.Get<State>().Languages;
+
+    /// <summary>The current language. A name that is not among <see cref="Languages"/> selects the fallback.</summary>
+    public static string Language
+    {
+        get => Launch.Get<State>().Language;
+        set
+        {
+            var state = Launch.Get<State>();
+            state.Language = Languages.Contains(value) ? value : Fallback;
+            state.Terms = Table(state.Language);
+        }
+    }
+
+    /// <summary>Raised with a term that no language has.</summary>
+    public static Signal<string> TermMissing => Launch.Get<State>().TermMissing;
+
+    public static bool Has(string term) => Launch.Get<State>().FallbackTerms.ContainsKey(term);
+
+    public static string Get(string term)
+    {
+        var state = Launch.Get<State>();
+        if (state.Terms.TryGetValue(term, out var text) || state.FallbackTerms.TryGetValue(term, out text))
+        {
+            return text;
+        }
+
+        TermMissing.Raise(term);
+        return term;
+    }
+
+    /// <summary>The term's text with its numbered placeholders filled in.</summary>
+    public static string Get(string term, params object?[] values) =>
+        values.Length == 0 ? Get(term) : string.Format(CultureInfo.InvariantCulture, Get(term), values);
+
+    private static string Folder => Path.Combine(Device.ContentFolder, "text");
+
+    private static Dictionary<string, string> Table(string language) => Tables[Path.Combine(Folder, language + ".json")];
+
+    private sealed class State
+    {
+        public string Language { get; set; } = Fallback;
+
+        public Dictionary<string, string> Terms { get; set; } = Table(Fallback);
+
+        public Dictionary<string, string> FallbackTerms { get; } = Table(Fallback);
+
+        public Signal<string> TermMissing { get; } = new();
+
+        public string[] Languages { get; } =
+            [.. Directory.GetFiles(Folder, "*.json").Select(path => Path.GetFileNameWithoutExtension(path)).OrderBy(name => name != Fallback).ThenBy(name => name)];
+    }
+}
