@@ -1,0 +1,118 @@
+using System.Diagnostics;
+
+namespace Hayloft.Game.Core;
+
+/// <summary>The boot scene. It brings the services up, runs the loading stages behind a bar, and hands over to the farm.</summary>
+public sealed partial class DownloadController : Node
+{
+    public const string BootScene = "DownloadScene";
+    public const string MainScene = "Main";
+
+    private readonly Queue<LoadingStage> _loadingStages = new();
+    private int _totalStages;
+
+    /// <summary>A table could not be loaded, and start-up has stopped for good.</summary>
+    public bool IsLoadingFailed { get; private set; }
+
+    /// <summary>Forgets what was loaded and starts up again.</summary>
+    public static void RestartGame()
+    {
+        WindowsController.Reset();
+        UpgradeManager.Instance.Reset();
+        PuzzleManager.Instance.Reset();
+        DataStorageManager.Instance.ResetAll();
+        TutorialManager.Instance.Reset();
+        DailyQuestsManager.Instance.Reset();
+        LoginBonusManager.Instance.Reset();
+        RestartWithoutReset();
+    }
+
+    public static void RestartWithoutReset() => SceneManager.Instance.Load(BootScene);
+
+    protected override void Awake()
+    {
+        _progressWebGL.Active = false;
+        _progressNoWebGL.Active = true;
+        GameLogManager.Instance.Init();
+    }
+
+    protected override void Start()
+    {
+        var launch = Launch.Current;
+        launch.Dispatcher.Post(
+            () => EngineConsole.Log("Kostyl, chtoby singlton zhil pri smene scen i initializirovalsya v osnovnom potoke"));
+        launch.KeepScreenAwake = true;
+        launch.TargetFrameRate = 60;
+
+        ServerTime.Instance.Init();
+        EncryptingManager.Instance.Init();
+        SocialInterface.Instance.Init();
+
+        RegisterTables();
+        QueueStages(LoadingStage.LoadGameData, LoadingStage.LoadStorages, LoadingStage.LoadGame);
+        StartRoutine(ProcessLoading());
+    }
+
+    /// <summary>Makes these the stages still to run.</summary>
+    private void QueueStages(params LoadingStage[] stages)
+    {
+        _loadingStages.Clear();
+        Array.ForEach(stages, _loadingStages.Enqueue);
+    }
+
+    private IEnumerable<Wait> ProcessLoading()
+    {
+        _totalStages = _loadingStages.Count;
+        while (!IsLoadingFailed && _loadingStages.TryDequeue(out var stage))
+        {
+            var heading = $"===> stage: {stage}";
+            EngineConsole.Log(heading);
+            GameLogManager.Instance.Log(Name, heading);
+            yield return Wait.For(StepsOf(stage));
+            ShowStageProgress(1);
+        }
+
+        if (IsLoadingFailed)
+        {
+            EngineConsole.Error("LOADING FAILED!");
+        }
+    }
+
+    private IEnumerable<Wait> StepsOf(LoadingStage stage) => stage switch
+    {
+        LoadingStage.LoadStorages => LoadStorages(),
+        LoadingStage.LoadGameData => LoadGameData(),
+        LoadingStage.LoadGame => LoadGame(),
+        LoadingStage.LoginOnServer => LoginOnServer(),
+        LoadingStage.GetProfile => GetProfile(),
+        LoadingStage.CreateProfile => CreateProfile(),
+        LoadingStage.FirstProfileSave => FirstProfileSave(),
+        _ => throw new UnreachableException(),
+    };
+
+    private IEnumerable<Wait> LoadGame()
+    {
+        ServerTime.Instance.Init();
+        UserData.Instance.Init();
+        Payment.Instance.Init();
+        SoundsController.Instance.Init();
+        GameConfig.Instance.Init();
+        PrefabConfig.Instance.Init();
+        AnalyticsManager.Instance.SendEventGameLaunch(GameConfig.Instance.specialOffersSettings[0].withTimer);
+
+        var load = SceneManager.Instance.Load(MainScene, allowActivation: false);
+        while (!load.IsDone)
+        {
+            load.AllowActivation = load.Progress >= SceneLoad.Ready;
+            ShowStageProgress(load.AllowActivation ? 1 : load.Progress);
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>Fills the bar for the finished stages and this share of the running one.</summary>
+    private void ShowStageProgress(float share)
+    {
+        var finished = _totalStages - _loadingStages.Count - 1;
+        _progressBarFill.Fill = Math.Clamp((finished + share) / _totalStages, 0, 1);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Hayloft.Game.Internal;
+
+public enum LoadingStage
+{
+    LoadStorages,
+    LoadGameData,
+    LoadGame,
+    LoginOnServer,
+    GetProfile,
+    CreateProfile,
+    FirstProfileSave,
+}

@@ -1,0 +1,11 @@
+namespace Hayloft.Game.Internal;
+
+public enum FaceType
+{
+    Unknown,
+    Grumpy,
+    Happy,
+    Pain,
+    Scared,
+    Tired,
+}

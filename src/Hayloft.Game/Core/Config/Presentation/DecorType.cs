@@ -1,0 +1,8 @@
+namespace Hayloft.Game.Core;
+
+public enum DecorType
+{
+    None,
+    Halloween,
+    NewYear,
+}

@@ -1,0 +1,128 @@
+using System.Text.Json;
+
+namespace Hayloft.Game.Core;
+
+// A read that fails keeps what it has taken so far, so each value is brought into its range as it is read, not afterwards.
+public sealed partial class ProfileManager
+{
+    public override void OnDeserialize(JsonObject json)
+    {
+        EngineConsole.Log("ProfileManager OnDeserialize");
+        ReadBalances(json);
+        ReadProgress(json);
+        ReadFlags(json);
+    }
+
+    private static int ReadCount(JsonObject json, string key, int whenAbsent = 0) =>
+        json.ContainsKey(key) ? (int)Math.Clamp(json.GetLong(key), 0, int.MaxValue) : whenAbsent;
+
+    private static bool ReadFlag(JsonObject json, string key, bool whenAbsent) => json.ContainsKey(key) ? json.GetBool(key) : whenAbsent;
+
+    private static T ReadName<T>(JsonObject json, string key, T fallback) where T : struct, Enum =>
+        json.GetEnum(key, fallback) is var value && Enum.IsDefined(value) ? value : fallback;
+
+    private static InfInt ReadAmount(JsonObject json, string key, InfInt least)
+    {
+        if (json[key] is null)
+        {
+            throw new JsonException($"The amount \"{key}\" is missing.");
+        }
+
+        // The addition carries oversized hundredths, which could otherwise hide a debt behind a positive whole part.
+        var amount = json.GetAmount(key) + InfInt.Zero;
+        return amount < least ? least : amount;
+    }
+
+    private static void ReadGoldBoxPrice(JsonObject json)
+    {
+        if (json.GetObject("boxData") is { } prices && GoldBox is { } box && prices.ContainsKey(box.Id.ToString()))
+        {
+            box.SetPrice(ReadAmount(prices, box.Id.ToString(), InfInt.One).Serialize());
+        }
+    }
+
+    private void ReadBalances(JsonObject json)
+    {
+        Gold.Set(ReadAmount(json, "gold", InfInt.Zero));
+        _goldInSession.Set(ReadAmount(json, "goldInSession", InfInt.Zero));
+        Seeds.Set(ReadAmount(json, "seeds", InfInt.Zero));
+        _seedsStrength = ReadCount(json, "seedsStrength");
+        _gems = ReadCount(json, "gems");
+        Level = ReadCount(json, "level");
+        Experience = ReadCount(json, "experience");
+        ExpNeedToNextLevel = ReadCount(json, "expToNextLevel");
+    }
+
+    private void ReadProgress(JsonObject json)
+    {
+        // From the time when there was only one offer.
+        if (json.GetBool("specialOffer"))
+        {
+            SpecialOfferIndex = 1;
+        }
+
+        _cropTimerStart = json.GetTime("cropTimerStart");
+        for (var location = 0; location < _rainEndTime.Length; location++)
+        {
+            _rainEndTime[location] = json.GetTime(RainKey(location));
+        }
+
+        _likesEndTime = json.GetTime("likesEndTime");
+        GameExitTime = json.GetTime("exitTime");
+        FirstCropCollected = json.GetBool("firstCrop");
+        FirstPurchaseBonus = ReadFlag(json, "firstPurchaseBonus", FirstPurchaseBonus);
+        FirstTimeInGame = json.GetTime("firstTimeInGame") is { } first ? StartOfDay(first) : Now;
+        ReadGoldBoxPrice(json);
+        Progress = ReadName(json, "progress", ProgressStep.Start);
+        _tutorialState = ReadName(json, "tutorial", TutorialStep.FirstBlood);
+        Config.IsAllContentUnlocked = ReadFlag(json, "unlockAll", Config.IsAllContentUnlocked);
+        if (json.ContainsKey("gameLanguage"))
+        {
+            Loc.Language = json.GetString("gameLanguage");
+        }
+
+        SecondSlotBought = json.GetBool("secondSlotBought");
+        _maxGoldModifierCode = ReadCount(json, "maxGoldModifier");
+    }
+
+    private void ReadFlags(JsonObject json)
+    {
+        foreach (var (key, occasion) in RateKeys)
+        {
+            _gameRateConditions[occasion] = ReadFlag(json, key, _gameRateConditions[occasion]);
+        }
+
+        _rateUsShowTime = json.GetTime("rateUsShowTime");
+        SessionNumber = ReadCount(json, "sessionNumber", SessionNumber);
+        _offlineRating = ReadCount(json, "offlineRating");
+        _specialOfferShowTime = json.GetTime("specialOfferShowTime");
+        CrossPromo = ReadName(json, "crossPromo", CrossPromoState.CannotGetReward);
+        ProBanjoClicks = ReadCount(json, "banjoManTapCount", ProBanjoClicks);
+        CrossPromoRedirectEventSended = json.GetBool("crossPromoRedirectEventSended");
+        AppodealConsentWindowShown = json.GetBool("appodealConsentWindowShown");
+        AppodealConsentState = json.GetBool("appodealConsentState");
+        FBInappEventSended = json.GetBool(PurchaseEventKey);
+        FacebookQuestInitialized = json.GetBool("facebookQuestInitialized");
+        FacebookStartFriendAmount = ReadCount(json, "facebookStartFriendAmount");
+        FacebookFriendsAmount = ReadCount(json, "facebookFriendsAmount", FacebookFriendsAmount);
+        FacebookQuestProgress = ReadCount(json, "facebookQuestProgress");
+        FacebookLoginBonusReceived = json.GetBool("facebookLoginBonusGemsReceived");
+        SpecialOfferIndex = ReadCount(json, "specialOfferIndex", SpecialOfferIndex);
+        VideoForGemsWatchTime = json.GetTime("videoForGemsWatchTime") ?? VideoForGemsWatchTime;
+        VideosForGemsWatched = ReadCount(json, "videosForGemsWatched");
+        AdmobUpdateProcessed = json.GetBool("admobUpdateProcessed");
+        AdsRemoved = json.GetBool("adsRemoved");
+        if (json.ContainsKey("gemsMultiProfit"))
+        {
+            GemsMultiProfit.Set(ReadAmount(json, "gemsMultiProfit", InfInt.One));
+        }
+
+        if (json.GetObject("fortuneWheel") is { } wheel)
+        {
+            FortuneWheel.Deserialize(wheel);
+        }
+
+        NotificationWindowShown = json.GetBool("notificationWindowShown");
+        GameIsRated = json.GetBool("gameIsRated");
+    }
+}

@@ -1,0 +1,83 @@
+namespace Hayloft.Game.Core;
+
+/// <summary>All of the player's state that belongs to no slot: currencies, progress, boosts, offers and one-time flags.</summary>
+public sealed partial class ProfileManager() : SerializableManager(StoredSettingsKeys.ProfileSavePath, WebGLProgressSaveFlag.Profile)
+{
+    private const int SessionsOfAVeteran = 4;
+
+    public static ProfileManager Instance => Launch.Get<ProfileManager>();
+
+    public bool Inited { get; set; }
+
+    /// <summary>Counts the launches, from 2.</summary>
+    public int SessionNumber { get; set; }
+
+    /// <summary>The start of the UTC day of the first launch.</summary>
+    public DateTime? FirstTimeInGame { get; set; }
+
+    /// <summary>When the game was last paused.</summary>
+    public DateTime? GameExitTime { get; set; }
+
+    public FortuneWheelManager FortuneWheel { get; set; } = new();
+
+    private static GameConfig Config => GameConfig.Instance;
+
+    private static DateTime Now => ServerTime.Instance.Now();
+
+    // A purchase can be delivered while the game is still loading, before there is a HUD or a farm to tell.
+    private static MainUIController? Hud => Launch.Find<MainUIController>();
+
+    private static GameControllerN? Farm => Launch.Find<GameControllerN>();
+
+    public override void Init()
+    {
+        EngineConsole.Log("ProfileManager Init");
+        Log("ProfileManager initing");
+        InitCurrencies();
+        InitBoosts();
+        InitProgress();
+        InitFlags();
+        InitOffers();
+        InitPrompts();
+        SessionNumber = 1;
+        GameExitTime = null;
+        FirstTimeInGame = StartOfDay(Now);
+
+        Deserialize();
+
+        SessionNumber = int.CreateSaturating(SessionNumber + 1L);
+        if (!AdmobUpdateProcessed)
+        {
+            // Those who were already playing regularly before there were adverts never get them.
+            AdmobUpdateProcessed = true;
+            AdsRemoved |= SessionNumber >= SessionsOfAVeteran;
+        }
+
+        Inited = true;
+        Log("ProfileManager inited");
+    }
+
+    public void SetDirty(bool forceDump) => MarkAsDirty(forceDump);
+
+    public int DaysFromStartPlaying() => (Now - FirstTimeInGame)?.Days ?? -1;
+
+    public void SaveGameExitTime()
+    {
+        Log("ProfileManager Save Game Exit Time");
+        GameExitTime = Now;
+        MarkAsDirty(true);
+    }
+
+    public void ChangeGameLanguage(string language)
+    {
+        Log($"ProfileManager Change Game Language from {Loc.Language} to {language}");
+        Loc.Language = language;
+        MarkAsDirty(true);
+        TutorialManager.Instance.ActiveStep?.UpdateTutorialText();
+        OnLanguageChanged.Raise();
+    }
+
+    private static void Log(string message) => GameLogManager.Instance.Log(message);
+
+    private static DateTime StartOfDay(DateTime time) => time - new TimeSpan(time.Hour, time.Minute, time.Second);
+}

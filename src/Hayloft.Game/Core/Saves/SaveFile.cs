@@ -1,0 +1,118 @@
+using System.Text.Json;
+
+namespace Hayloft.Game.Core;
+
+/// <summary>One save file: a scrambled JSON object that is replaced whole or not at all, and never overwritten unread.</summary>
+public sealed class SaveFile(string name)
+{
+    private const long LargestFile = 4 << 20;
+
+    private bool _awaitsSettingAside;
+
+    public string FilePath { get; } = Path.Combine(Helper.GetGameSavesPath(), name + ".json");
+
+    /// <summary>Whether there is a file to read. One that proved unreadable no longer counts.</summary>
+    public bool Exists => !_awaitsSettingAside && File.Exists(FilePath);
+
+    /// <summary>
+    /// Hands the file's object to a reader and tells whether it was read whole. Without a file the reader is not called. A file
+    /// that does not parse, or on which the reader throws, is reported and set aside; what the reader took until then stays.
+    /// </summary>
+    /// <param name="read">Takes over the state, and throws at what it cannot use.</param>
+    /// <param name="reportPlain">Whether a file in plain JSON, which is read all the same, is worth a console error.</param>
+    public bool Read(Action<JsonObject> read, bool reportPlain = false)
+    {
+        if (!Exists)
+        {
+            return false;
+        }
+
+        try
+        {
+            read(Parse(ReadText(), reportPlain));
+            return true;
+        }
+        catch (Exception exception)
+        {
+            SetAside(exception);
+            return false;
+        }
+    }
+
+    /// <summary>Replaces the file and tells whether that reached the disk. A failure is logged and leaves the old file.</summary>
+    public bool Write(JsonObject json)
+    {
+        try
+        {
+            if (_awaitsSettingAside && File.Exists(FilePath))
+            {
+                EngineConsole.Error($"The unreadable {FilePath} is kept as {MoveToFreeName()}.");
+            }
+
+            _awaitsSettingAside = false;
+            Device.Disk.WriteAtomically(FilePath, EncryptingManager.Instance.Encrypt(json));
+            return true;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            EngineConsole.Error($"Cannot write {FilePath}: {exception.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Renames an unusable file, so that it can still be repaired by hand. Until that works, nothing is written.</summary>
+    public void SetAside(Exception reason)
+    {
+        try
+        {
+            EngineConsole.Error($"Cannot read {FilePath}. It is kept as {MoveToFreeName()}. {reason}");
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            _awaitsSettingAside = true;
+            EngineConsole.Error($"Cannot read {FilePath}. It stays where it is ({exception.Message}). {reason}");
+        }
+    }
+
+    private static JsonObject? ParsePlain(string text)
+    {
+        try
+        {
+            return EncryptingManager.ParseObject(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private JsonObject Parse(string text, bool reportPlain)
+    {
+        try
+        {
+            return EncryptingManager.Instance.DecryptToJson(text) ?? throw new JsonException("The file is empty.");
+        }
+        catch (Exception exception) when (ParsePlain(text) is { } plain)
+        {
+            if (reportPlain)
+            {
+                EngineConsole.Error($"{FilePath} is not scrambled, and is read as plain JSON. {exception}");
+            }
+
+            return plain;
+        }
+    }
+
+    private string ReadText() => new FileInfo(FilePath).Length <= LargestFile
+        ? File.ReadAllText(FilePath)
+        : throw new InvalidDataException("The file is too large to be a save.");
+
+    private string MoveToFreeName()
+    {
+        var path = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.ChangeExtension(FilePath, $"unreadable-{number}.json"))
+            .First(candidate => !Path.Exists(candidate));
+        Device.Disk.Move(FilePath, path);
+        return path;
+    }
+}

@@ -1,0 +1,94 @@
+namespace Hayloft.Game.Core;
+
+/// <summary>A manager with a save file of its own. Changes mark it dirty, and the next save point writes it.</summary>
+public abstract class SerializableManager(string fileName, WebGLProgressSaveFlag saveFlag)
+{
+    private readonly SaveFile _file = new(fileName);
+    private bool _isDirty;
+
+    public string FileNamePath => _file.FilePath;
+
+    /// <summary>The member of the web variant's server profile that holds this manager's data.</summary>
+    public string ProgressFieldName { get; set; } = fileName;
+
+    public WebGLProgressSaveFlag WebGlSaveFlag => saveFlag;
+
+    public bool IsDirty => _isDirty;
+
+    /// <summary>Sets the defaults and loads the file.</summary>
+    public abstract void Init();
+
+    public abstract JsonObject Serialize();
+
+    /// <summary>Takes over a loaded state. If it throws, what it has assigned stays: fill a list first, then swap it in.</summary>
+    public abstract void OnDeserialize(JsonObject json);
+
+    /// <summary>Forgets whatever <see cref="Init"/> adds to rather than replaces, so that it can run again.</summary>
+    public virtual void Reset()
+    {
+    }
+
+    /// <summary>Loads the file, if there is one.</summary>
+    public void Deserialize()
+    {
+        if (!_file.Exists)
+        {
+            return;
+        }
+
+        GameLogManager.Instance.Log("decrypting");
+        if (!_file.Read(OnDeserialize))
+        {
+            // The file has been set aside, so what could be read of it now lives only in memory.
+            _isDirty = true;
+        }
+    }
+
+    /// <summary>Marks the manager for the next save point or, forced, writes it at once.</summary>
+    public void MarkAsDirty(bool forceDump = false)
+    {
+        if (forceDump)
+        {
+            Dump();
+        }
+        else
+        {
+            _isDirty = true;
+        }
+    }
+
+    /// <summary>Writes the file if the manager is dirty, forced or not, and tells whether its state is now on disk.</summary>
+    public bool DumpData(bool force = false)
+    {
+        _isDirty = _isDirty && !Dump();
+        return !_isDirty;
+    }
+
+    /// <summary>Writes the file now and tells whether that worked. A failure leaves the manager dirty.</summary>
+    public bool Dump()
+    {
+        var isWritten = _file.Write(Serialize());
+        _isDirty |= !isWritten;
+        return isWritten;
+    }
+
+    /// <summary>Initialises the manager, and does so again from its defaults if what its file held makes that fail.</summary>
+    public void InitOrStartAfresh()
+    {
+        var hadFile = _file.Exists;
+        try
+        {
+            Init();
+        }
+        catch (Exception exception) when (hadFile)
+        {
+            if (_file.Exists)
+            {
+                _file.SetAside(exception);
+            }
+
+            Reset();
+            Init();
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Hayloft.Game.Core;
+
+public enum BalanceFile
+{
+    Slots,
+    Upgrades,
+    DailyQuests,
+    LoginBonus,
+    Puzzles,
+    InApps,
+}

@@ -1,0 +1,6 @@
+// OUTLINE
+namespace Hayloft.Game.Farm;
+
+public sealed class BanjoManGlow : Node
+{
+}

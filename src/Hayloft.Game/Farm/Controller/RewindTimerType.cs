@@ -1,0 +1,8 @@
+namespace Hayloft.Game.Internal;
+
+public enum RewindTimerType
+{
+    Likes,
+    Rain,
+    TimeTravel,
+}

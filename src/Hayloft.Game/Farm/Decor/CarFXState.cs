@@ -1,0 +1,10 @@
+namespace Hayloft.Game.Farm;
+
+public enum CarFXState
+{
+    EmptyIn,
+    EmptyOut,
+    VegetablesOut,
+    VegetablesIdle,
+    SeedsIn,
+}

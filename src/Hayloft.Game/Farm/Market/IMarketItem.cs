@@ -1,0 +1,7 @@
+namespace Hayloft.Game.Farm;
+
+/// <summary>Anything the market sells.</summary>
+public interface IMarketItem
+{
+    MarketItemType GetItemType();
+}

@@ -1,0 +1,8 @@
+namespace Hayloft.Game.Farm;
+
+public enum MarketItemType
+{
+    Upgrade,
+    Box,
+    InApp,
+}

@@ -1,0 +1,6 @@
+// OUTLINE
+namespace Hayloft.Game.Monetisation;
+
+public sealed class SpecialOfferButton : HUDButton
+{
+}

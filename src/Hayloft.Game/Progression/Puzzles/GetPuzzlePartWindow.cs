@@ -1,0 +1,7 @@
+// OUTLINE
+namespace Hayloft.Game.Progression;
+
+public sealed partial class GetPuzzlePartWindow : BaseWindow
+{
+    public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.GetPuzzlePart;
+}

@@ -1,0 +1,7 @@
+namespace Hayloft.Game.Progression;
+
+public enum PuzzleWindowTab
+{
+    Puzzles,
+    Boxes,
+}

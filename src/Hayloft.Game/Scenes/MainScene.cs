@@ -1,0 +1,67 @@
+namespace Hayloft.Game.Scenes;
+
+/// <summary>The scene that is played in, from back to front.</summary>
+public sealed class MainScene : Node
+{
+    public MainScene()
+    {
+        var windows = new WindowsController(Windows());
+        var toasts = new PopupManager();
+        var hud = new MainUIController();
+        var farm = new GameControllerN();
+        Components.Add(new UIFontChanger());
+        Children.Add(
+        [
+            new Node { Name = "World", Components = { new GamePhysics2DRaycaster() }, Children = { farm } },
+            new Node { Name = "Screen", Components = { new GameGraphicRaycaster { SortOrder = 1 } }, Children = { hud, windows, toasts } },
+        ]);
+    }
+
+    private static BaseWindow[] Windows() =>
+    [
+        new AdditionalSpecialOfferWindow(),
+        new AfterADWindow(),
+        new BanjoEndWindow(),
+        new BanjoWindow(),
+        new BuySlotWindow(),
+        new BuySlotWindowNew(),
+        new ChangeLanguageWindow(),
+        new CheatsWindow(),
+        new CollectCropWindow(),
+        new CrossPromoThankWindow(),
+        new CrossPromoWindow(),
+        new DailyQuestsWindow(),
+        new DevelopersWindow(),
+        new FacebookLoginBonusWindow(),
+        new FinishCollectCropWindow(),
+        new FortuneWheelWindow(),
+        new GetPuzzlePartWindow(),
+        new GiftsWindow(),
+        new InappPurchaseWindow(),
+        new InterstitialWindow(),
+        new LocationsNotOpenedWindow(),
+        new LocationsUnlockWindow(),
+        new LoginBonusWindow(),
+        new MultiplyOnStartWindow(),
+        new NeedLoginFBWindow(),
+        new NoAdWindow(),
+        new NoFocusWindow(),
+        new NoProgressWindow(),
+        new NotEnoughWindow(),
+        new NotificationsWindow(),
+        new OKLikeLimitWindow(),
+        new PurchaseForAdWindow(),
+        new PuzzlesWindow(),
+        new RateUsThankWindow(),
+        new RateUsWindow(),
+        new RatingWindow(),
+        new SeedInfoWindow(),
+        new ServerProgressWindow(),
+        new SettingsWindow(),
+        new SpecialOfferWindow(),
+        new TappingWindow(),
+        new TimeTravelWindow(),
+        new UpgradesWindow(),
+        new WaitWindow(),
+    ];
+}

@@ -1,0 +1,7 @@
+namespace Hayloft.Game.Social;
+
+public enum FriendComponentMode
+{
+    SendGift,
+    RecieveGift,
+}

@@ -1,0 +1,9 @@
+// OUTLINE
+namespace Hayloft.Game.Social;
+
+public sealed class PhoneButton : ButtonWindow
+{
+    public void OnShow() { }
+
+    public void Activate() { }
+}

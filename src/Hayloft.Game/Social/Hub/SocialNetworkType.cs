@@ -1,0 +1,7 @@
+namespace Hayloft.Game.Social;
+
+public enum SocialNetworkType
+{
+    Facebook,
+    Odnoklassniki,
+}

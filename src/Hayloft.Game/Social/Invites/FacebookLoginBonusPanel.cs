@@ -1,0 +1,6 @@
+// OUTLINE
+namespace Hayloft.Game.Social;
+
+public sealed class FacebookLoginBonusPanel : Node
+{
+}

@@ -1,0 +1,7 @@
+namespace Hayloft.Game.Social;
+
+public enum RewardType
+{
+    Gems,
+    Puzzle,
+}

@@ -1,0 +1,8 @@
+namespace Hayloft.Game.Social;
+
+public enum LoginType
+{
+    LoginWithoutCreateProfile,
+    LoginWithCreateProfile,
+    Relogin,
+}

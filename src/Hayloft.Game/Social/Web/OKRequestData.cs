@@ -1,0 +1,9 @@
+namespace Hayloft.Game.OK;
+
+public enum OKRequestData
+{
+    Unknown,
+    ready,
+    error,
+    complete,
+}

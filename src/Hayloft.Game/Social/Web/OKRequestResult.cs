@@ -1,0 +1,9 @@
+namespace Hayloft.Game.OK;
+
+public enum OKRequestResult
+{
+    Unknown,
+    ok,
+    cancel,
+    error,
+}

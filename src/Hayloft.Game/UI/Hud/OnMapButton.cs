@@ -1,0 +1,7 @@
+namespace Hayloft.Game.UI;
+
+public enum OnMapButton
+{
+    Banjo,
+    Cloud,
+}

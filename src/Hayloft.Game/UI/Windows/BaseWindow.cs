@@ -1,0 +1,110 @@
+namespace Hayloft.Game.UI;
+
+/// <summary>The base of every dialog: a shade over the game and a panel that pops in and out. See <see cref="WindowsController"/>.</summary>
+public abstract partial class BaseWindow : Node
+{
+    private const float ShadeAlpha = 0.75f;
+
+    private Tween? _sequence;
+
+    /// <summary>From the end of the show animation until the window is deactivated.</summary>
+    public bool IsVisible
+    {
+        get;
+        protected set
+        {
+            field = value;
+            if (value)
+            {
+                TutorialManager.Instance.UpdateStep(TutorialAction.OpenWindow);
+            }
+        }
+    }
+
+    /// <summary>The window shows and hides at once.</summary>
+    protected bool AnimationDisabled { get; init; }
+
+    public virtual ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.BaseWindow;
+
+    public bool IsAnimationEnabled() => !AnimationDisabled;
+
+    public void HideWindow() => WindowsController.Hide(GetType());
+
+    public virtual void OnShow()
+    {
+        // A window that is still on its way out finishes leaving first, so that it is enabled afresh.
+        _sequence?.Kill(complete: true);
+        BringToFront();
+        Body.IgnoresPointer = false;
+        if (IsAnimationEnabled())
+        {
+            PlayShowAnimation();
+            _decorContainer?.Show();
+        }
+        else
+        {
+            IsVisible = true;
+            Active = true;
+        }
+
+        InitWindow();
+    }
+
+    public virtual void OnHide()
+    {
+        // The second tap of a double tap must not reach the buttons of a closing window.
+        Body.IgnoresPointer = true;
+        if (IsAnimationEnabled())
+        {
+            PlayHideAnimation();
+            _decorContainer?.Hide();
+        }
+        else
+        {
+            Deactivate();
+        }
+    }
+
+    /// <summary>The window's own set-up, at the end of every <see cref="OnShow"/>.</summary>
+    public virtual void InitWindow()
+    {
+    }
+
+    /// <summary>Takes the hidden pose that the show animation starts from.</summary>
+    public virtual void Reset()
+    {
+        IsVisible = Active;
+        Body.Collapse();
+        CloseButton?.Collapse();
+        Shade.Alpha = 0;
+    }
+
+    public virtual void PlayShowAnimation()
+    {
+        SoundsController.Instance.PlayWindowSound(WindowSoundType.Window);
+        Active = true;
+        _sequence = Body.PopIn().At(0).On(Shade).FadeTo(ShadeAlpha, 0.2f).OnComplete(() => IsVisible = true);
+        CloseButton?.KillTweens();
+        CloseButton?.PopIn();
+    }
+
+    public virtual void PlayHideAnimation()
+    {
+        // The tutorial may be waiting to hear that the window opened, however briefly.
+        _sequence?.Kill(complete: true);
+        _sequence = Body.PopOut().At(0).On(Shade).FadeTo(0, 0.2f).OnComplete(Deactivate);
+        CloseButton?.KillTweens();
+        CloseButton?.PopOut();
+    }
+
+    /// <summary>A clip inside the window has ended. See <see cref="AnimationEndHandler"/>.</summary>
+    public virtual void OnAnimationEnd()
+    {
+    }
+
+    private void Deactivate()
+    {
+        IsVisible = false;
+        Active = false;
+    }
+}

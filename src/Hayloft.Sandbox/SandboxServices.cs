@@ -1,0 +1,9 @@
+namespace Hayloft.Sandbox;
+
+/// <summary>Gives a launch the local stand-ins for every outside service.</summary>
+public static class SandboxServices
+{
+    public static void Install()
+    {
+    }
+}
