@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Hayloft.Sandbox;
+using SDL;
+using static SDL.SDL3;
+
+namespace Hayloft.Desktop;
+
+/// <summary>Runs one launch in a window until it is closed.</summary>
+internal sealed unsafe partial class GameHost : IDisposable
+{
+    private const int UnfocusedFrameRate = 15;
+    private const int MinimisedFrameRate = 4;
+
+    private readonly GameWindow _window;
+    private readonly Launch _launch;
+    private readonly AudioOutput _audio;
+    private readonly PosixSignalRegistration[] _signals;
+    private volatile bool _isQuitting;
+
+    public GameHost(Options options)
+    {
+        _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
+        _window = GameWindow.Open(options);
+        _launch = new(new(Path.GetFullPath(options.DataFolder), new DesktopDevice(), new Random()));
+        _audio = new(_launch.Mixer);
+        EngineConsole.MessageLogged.Add(PrintFailure);
+        _launch.BackgroundRequested.Add(() => SDL_MinimizeWindow(_window.Handle));
+        SandboxServices.Install();
+        if (options.Edition is { } edition)
+        {
+            HayloftGame.SetEdition(edition);
+        }
+
+        HayloftGame.Start();
+        _window.Show(Art.Load("ui/app-icon").EncodePng(128));
+        _launch.Dispatcher.Post(() => _launch.Dispatcher.Post(() => EngineConsole.Log($"Drawing with {_window.DrawingPath}")));
+    }
+
+    private int FrameRate => _window.IsMinimised ? MinimisedFrameRate : _launch.IsPaused ? UnfocusedFrameRate : _launch.TargetFrameRate;
+
+    public void Run()
+    {
+        var previous = Stopwatch.GetTimestamp();
+        while (!_isQuitting)
+        {
+            var start = Stopwatch.GetTimestamp();
+            HandleEvents();
+            _launch.Step((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
+            previous = start;
+            FollowRequests();
+            if (!_window.IsMinimised)
+            {
+                _window.Draw();
+            }
+
+            var rest = TimeSpan.FromSeconds(1.0 / FrameRate) - Stopwatch.GetElapsedTime(start);
+            if (rest > TimeSpan.Zero)
+            {
+                SDL_DelayNS((ulong)rest.TotalNanoseconds);
+            }
+        }
+
+        EngineConsole.Log("Application paused to quit");
+        _launch.PauseToQuit();
+    }
+
+    public void Dispose()
+    {
+        _audio.Dispose();
+        _window.Dispose();
+        _launch.Dispose();
+        SDL_Quit();
+        Array.ForEach(_signals, signal => signal.Dispose());
+    }
+
+    private static void PrintFailure(string message, string stackTrace, LogType type)
+    {
+        if (type is LogType.Error or LogType.Exception)
+        {
+            Console.Error.WriteLine($"{message}\n{stackTrace}".TrimEnd());
+        }
+    }
+
+    private void SetPaused(bool paused)
+    {
+        if (_launch.IsPaused != paused)
+        {
+            EngineConsole.Log(paused ? "Application paused" : "Application resumed");
+            _launch.SetPaused(paused);
+        }
+    }
+
+    // The runtime's own handling would end the process without a save.
+    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context => _isQuitting = context.Cancel = true);
+
+    private void FollowRequests()
+    {
+        var wantsText = _launch.Keyboard.Focus is not null;
+        if (wantsText != SDL_TextInputActive(_window.Handle))
+        {
+            _ = wantsText ? SDL_StartTextInput(_window.Handle) : SDL_StopTextInput(_window.Handle);
+        }
+
+        _ = _launch.KeepScreenAwake && !_launch.IsPaused ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+}

@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+using Os = System.OperatingSystem;
+
+namespace Hayloft.Desktop;
+
+internal sealed partial class DesktopDevice : IDevice
+{
+    private const string LinuxBootId = "/proc/sys/kernel/random/boot_id";
+
+    // The clocks that go on during sleep, which the framework's tick count does only on Windows.
+    private const int LinuxBootTimeClock = 7;
+    private const int MacOSContinuousClock = 4;
+
+    public TimeProvider Clock => TimeProvider.System;
+
+    public TimeSpan Uptime => Os.IsWindows()
+        ? TimeSpan.FromMilliseconds(GetTickCount64())
+        : ReadClock(Os.IsMacOS() ? MacOSContinuousClock : LinuxBootTimeClock);
+
+    public string BootId => field ??= File.Exists(LinuxBootId) ? File.ReadAllText(LinuxBootId).Trim() : BootHour();
+
+    public string Model => $"{RuntimeInformation.OSArchitecture} desktop";
+
+    public string OperatingSystem => RuntimeInformation.OSDescription;
+
+    private static TimeSpan ReadClock(int clock) => ClockGetTime(clock, out var time) == 0
+        ? TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromMicroseconds(time.Nanoseconds / 1000)
+        : TimeSpan.FromMilliseconds(Environment.TickCount64);
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ClockGetTime(int clock, out TimeSpec time);
+
+    [LibraryImport("kernel32")]
+    private static partial long GetTickCount64();
+
+    // Where the system names no boot, the hour it started in stands in. A changed date then passes for a restart,
+    // which lets the game follow the device's clock: the harmless one of the two mistakes.
+    private string BootHour() => (Clock.GetUtcNow() - Uptime).ToString("yyyyMMddHH");
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct TimeSpec(nint Seconds, nint Nanoseconds);
+}
