@@ -1,0 +1,55 @@
+using System.Runtime.CompilerServices;
+
+namespace Hayloft.Workbench;
+
+public sealed partial class Driver
+{
+    /// <summary>Runs frames, without drawing them.</summary>
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Jump(Frame);
+        }
+    }
+
+    /// <summary>Lets time pass frame by frame.</summary>
+    public void Wait(TimeSpan time) => Step((int)Math.Ceiling(time / Frame));
+
+    /// <inheritdoc cref="Wait(TimeSpan)"/>
+    public void Wait(double seconds) => Wait(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>Waits out the animation of a window or a widget.</summary>
+    public void Settle() => Wait(0.4);
+
+    /// <summary>Lets time pass in one long frame, as across a sleep. Clocks see all of it; animations and routines do not.</summary>
+    public void Jump(TimeSpan time)
+    {
+        Machine.Advance(time);
+        Running.Step((float)time.TotalSeconds);
+        ThrowFailures();
+    }
+
+    /// <summary>Steps until something holds, and fails if it does not within that many seconds of game time.</summary>
+    public void WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = TimeSpan.Zero; !condition(); waited += Frame)
+        {
+            if (waited.TotalSeconds >= seconds)
+            {
+                throw new GameFailedException($"Waited {seconds} s in vain for {what}. Errors: {string.Join(" | ", Errors)}");
+            }
+
+            Step();
+        }
+    }
+
+    /// <summary>As <see cref="WaitUntil"/>, with the frames spread over real time: for answers from a real server.</summary>
+    public void WaitForOutside(Func<bool> condition, double seconds = 60) => WaitUntil(() => condition() || Nap(), seconds);
+
+    private static bool Nap()
+    {
+        Thread.Sleep(Frame / 2);
+        return false;
+    }
+}

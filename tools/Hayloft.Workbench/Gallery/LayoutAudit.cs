@@ -1,0 +1,59 @@
+namespace Hayloft.Workbench;
+
+/// <summary>Finds what a player would see as broken on the screen as it stands.</summary>
+public static class LayoutAudit
+{
+    public const float SmallestLegibleSize = 15;
+
+    public static IEnumerable<string> Problems(Driver game)
+    {
+        var labels = game.All<Label>().Where(label => label.Text.Length > 0 && IsSolid(label)).ToList();
+        var buttons = game.All<Node>().Where(node => node is IClickHandler && IsSolid(node));
+        return labels.SelectMany(label => Problems(label, labels).Select(problem => $"\"{label.Text}\" ({label}) {problem}"))
+            .Concat(buttons.Where(button => !IsOnStage(button, button.WorldBounds)).Select(button => $"{button} is outside the stage"));
+    }
+
+    private static IEnumerable<string> Problems(Label label, List<Label> labels)
+    {
+        // A label shrinks until it fits, so one that would overflow ends up here.
+        if (label.ShownFontSize < SmallestLegibleSize)
+        {
+            yield return $"has shrunk to {label.ShownFontSize} px";
+        }
+
+        if (!IsOnStage(label, Ink(label)))
+        {
+            yield return "is outside the stage";
+        }
+
+        if (label.Text.Contains("{0", StringComparison.Ordinal) || label.Text.Contains("\\n", StringComparison.Ordinal))
+        {
+            yield return "is not filled in";
+        }
+
+        var overlapped = labels.TakeWhile(other => other != label).FirstOrDefault(other => Layer(other) == Layer(label) && Ink(other).Overlaps(Ink(label)));
+        if (overlapped is not null)
+        {
+            yield return $"overlaps \"{overlapped.Text}\"";
+        }
+    }
+
+    private static IEnumerable<Node> Lineage(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            yield return node;
+        }
+    }
+
+    private static bool IsSolid(Node node) => Lineage(node).All(step => step.Alpha > 0.9f && step.Scale.X != 0);
+
+    private static bool IsOnStage(Node node, Rect area) => Stage.Bounds.Inflate(1).Contains(area) || Lineage(node).Any(step => step.ClipsChildren);
+
+    private static Rect Ink(Label label) => Lineage(label).Where(step => step.ClipsChildren)
+        .Aggregate(label.TextBounds.Inflate(-1).Transform(label.WorldMatrix), (ink, clip) => ink.Intersect(clip.WorldBounds)) is { IsEmpty: false } shown ? shown : default;
+
+    // Texts may lie over each other only where one is on a window, a card or a layer of the scene in front of the other.
+    private static Node? Layer(Node node) =>
+        Lineage(node).FirstOrDefault(step => step is BaseWindow or SandboxCard || step.Parent?.Get<Raycaster>() is not null);
+}

@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Hayloft.Workbench;
+
+return new RootCommand("Plays, pictures and measures Hayloft without a window.")
+{
+    GalleryCommand.Create(),
+    SaveCommand.Create(),
+}.Parse(args).Invoke();
