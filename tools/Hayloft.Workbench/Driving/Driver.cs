@@ -25,6 +25,8 @@ public sealed partial class Driver : IDisposable
 
     public FakeDevice Machine { get; }
 
+    public FakeDesktop Desktop { get; } = new();
+
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("hayloft-").FullName;
 
     /// <summary>What this launch has written to the console.</summary>
@@ -64,6 +66,7 @@ public sealed partial class Driver : IDisposable
         Console.Clear();
         EngineConsole.MessageLogged.Add(Record);
         Loc.TermMissing.Add(term => _failures.Add($"There is no text for the term \"{term}\"."));
+        Desktop.Install();
         SandboxServices.Install();
         HayloftGame.SetEdition(Scenario.Edition);
         Scenario.BeforeBoot?.Invoke();
