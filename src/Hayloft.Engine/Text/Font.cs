@@ -23,7 +23,7 @@ public sealed class Font : IDisposable
         var typeface = Typefaces[_family = family];
         _font = new(typeface, ShapingSize) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
         _shaper = new(typeface);
-        Thickening = typeface.FamilyName == DefaultFamily ? 0.045f : 0;
+        Thickening = typeface.FamilyName == DefaultFamily ? 0.06f : 0;
     }
 
     /// <summary>The font of every label.</summary>
@@ -60,7 +60,7 @@ public sealed class Font : IDisposable
                 _widths.Clear();
             }
 
-            _widths[text] = width = text.Length == 0 ? 0 : _shaper.Shape(text, _font).Width / ShapingSize;
+            _widths[text] = width = text.Length == 0 ? 0 : Shape(text).Width / ShapingSize;
         }
 
         return width;
@@ -80,6 +80,24 @@ public sealed class Font : IDisposable
         };
         canvas.Translate(at.X, at.Y);
         canvas.Scale(size / ShapingSize);
-        canvas.DrawShapedText(_shaper, text, 0, 0, SKTextAlign.Left, _font, paint);
+        if (text.Length > 0)
+        {
+            var (glyphs, points, _) = Shape(text);
+            using var builder = new SKTextBlobBuilder();
+            builder.AddPositionedRun(glyphs, _font, points);
+            using var blob = builder.Build();
+            canvas.DrawText(blob, 0, 0, paint);
+        }
+    }
+
+    // Thickened glyphs need that much more room between them, or they run together.
+    private (ushort[] Glyphs, SKPoint[] Points, float Width) Shape(string text)
+    {
+        var shaped = _shaper.Shape(text, _font);
+        var tracking = Thickening * ShapingSize / 3;
+        return (
+            [.. shaped.Codepoints.Select(glyph => (ushort)glyph)],
+            [.. shaped.Points.Select((point, index) => point with { X = point.X + (index * tracking) })],
+            shaped.Width + (tracking * (shaped.Points.Length - 1)));
     }
 }

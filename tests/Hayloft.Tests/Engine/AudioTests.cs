@@ -101,7 +101,7 @@ public sealed class AudioTests
         mixer.AddSource(mixer.Effects).Play(clip);
         Assert.Equal(0, Peak([.. Mix(mixer, 512), .. Mix(mixer, 512)]));
         Launch.Current.Step(0);
-        Assert.Contains("missing.json", Assert.Single(game.Errors));
+        Assert.Contains("missing.json", Assert.Single(game.Console, line => line.Type == LogType.Exception).Message);
     }
 
     private static IEnumerable<string> Names(string folder) => Directory.GetFiles(Path.Combine(Device.ContentFolder, "audio", folder))

@@ -1,0 +1,54 @@
+namespace Hayloft.Tests.Engine;
+
+public sealed class DrawingTests : EngineTest
+{
+    [Fact]
+    public void Redrawing_only_what_changed_gives_the_same_picture_as_drawing_it_all()
+    {
+        Add(new Backdrop(Art.Load("locations/summer")));
+        Add(new Skeleton("goods/cow", "Idle") { Position = new(300, 600) });
+        Add(new Sprite("icons/coin")).MoveTo(new(700, 1200), 1).RotateBy(200, 1);
+        var label = Add(new OutlinedLabel { Position = new(320, 560), Text = "Going" });
+        var lid = Add(new Plate { Position = new(340, 600), Size = new(200) });
+        using var renderer = new Renderer();
+        using var patched = Surface.InMemory(405, 720);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            (label.Text, lid.Active) = ($"{frame}", frame < 20);
+            Run();
+            renderer.Draw(patched);
+        }
+
+        Assert.Empty(renderer.Draw(patched));
+        using var whole = Surface.InMemory(405, 720);
+        renderer.Draw(whole);
+        var differences = from x in Enumerable.Range(0, 405) from y in Enumerable.Range(0, 720) select Math.Abs(patched.PixelAt(x, y).G - whole.PixelAt(x, y).G);
+        Assert.InRange(differences.Max(), 0, 0.02f);
+        Assert.Equal("", Told());
+    }
+
+    [Theory]
+    [InlineData(3000, 500)]
+    [InlineData(300, 1200)]
+    public void The_landscape_fills_a_window_of_any_shape(int width, int height)
+    {
+        Add(new Backdrop(Art.Load("locations/summer")));
+        using var renderer = new Renderer();
+        using var surface = Surface.InMemory(width, height);
+        renderer.Draw(surface);
+
+        Assert.All(Enumerable.Range(0, width), x => Assert.True(surface.PixelAt(x, 0).B > 0.8f && surface.PixelAt(x, height - 1).G > 0.5f, $"column {x}"));
+    }
+
+    [Fact]
+    public void A_label_wraps_before_it_shrinks_and_always_fits()
+    {
+        var label = new Label { Text = "Carrots grow while you sleep", FontSize = 30, Size = new(300, 120) };
+        Assert.Equal(30, label.ShownFontSize);
+        Assert.InRange(label.TextBounds.Height, 31, 120);
+
+        label.Size = new(120, 60);
+        Assert.InRange(label.ShownFontSize, 8, 29);
+        Assert.True(label.Bounds.Contains(label.TextBounds));
+    }
+}
