@@ -56,6 +56,10 @@ public static class JsonReading
     public static List<int> GetInts(this JsonObject json, string key) =>
         json.GetArray(key) is { } array ? [.. array.Select((_, index) => array.GetInt(index))] : [];
 
+    /// <summary>As <see cref="GetInts"/>, but an integer may stand as a text, and an element that is neither is passed over.</summary>
+    public static List<int> GetReadableInts(this JsonObject json, string key) =>
+        [.. (json.GetArray(key) ?? []).Select(node => int.TryParse($"{node}", out var value) ? value : (int?)null).OfType<int>()];
+
     /// <summary>The elements of an array of objects; none for an absent array.</summary>
     public static List<JsonObject> GetObjects(this JsonObject json, string key) =>
         json.GetArray(key) is { } array ? [.. array.Select(node => node as JsonObject ?? throw Mismatch(node, array, "an object"))] : [];
