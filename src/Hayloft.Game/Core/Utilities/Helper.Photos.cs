@@ -2,14 +2,20 @@ namespace Hayloft.Game.Core;
 
 public static partial class Helper
 {
-    /// <summary>A friend's cached picture, or null when there is none that can be shown.</summary>
+    /// <summary>A friend's cached picture as a thumbnail of the network's size.</summary>
     public static Art? GetFriendPhotoLocal(string friendId, SocialNetworkType network)
+    {
+        var picture = GetFriendPhoto(friendId);
+        var side = network == SocialNetworkType.Facebook ? 50 : 128;
+        return picture is null || LongerSide(picture) == side ? picture : Art.Decode(picture.EncodePng(side));
+    }
+
+    /// <summary>A friend's cached picture as sharp as it came, or null when there is none that can be shown.</summary>
+    public static Art? GetFriendPhoto(string friendId)
     {
         try
         {
-            var picture = Art.Decode(File.ReadAllBytes(PhotoPath(friendId)));
-            var side = network == SocialNetworkType.Facebook ? 50 : 128;
-            return picture is null || LongerSide(picture) == side ? picture : Art.Decode(picture.EncodePng(side));
+            return Art.Decode(File.ReadAllBytes(PhotoPath(friendId)));
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
