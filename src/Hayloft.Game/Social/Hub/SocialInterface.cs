@@ -1,77 +1,107 @@
-// OUTLINE
 namespace Hayloft.Game.Social;
 
-public sealed class SocialInterface() : SerializableManager("social", WebGLProgressSaveFlag.Social)
+/// <summary>The one way to the social network: it turns a wrapper's results into friends, gifts and scores, and into events.</summary>
+/// <remarks>Its file holds the gift cooldowns. It is read whenever a friends list arrives, and written as soon as gifts are sent.</remarks>
+public sealed partial class SocialInterface() : SerializableManager("social", WebGLProgressSaveFlag.Social)
 {
+    private ISocialNetworkWrapper? _snWrapper;
+    private Action? _callback;
+
     public static SocialInterface Instance => Launch.Get<SocialInterface>();
 
-    public override void Init() { }
+    public bool IsLoggedIn => _snWrapper?.IsLoggedIn() ?? false;
 
-    public override JsonObject Serialize() => [];
+    /// <summary>A log-in was started and its result has not arrived.</summary>
+    public bool IsInLoginState { get; private set; }
 
-    public static Signal<int, IReadOnlyList<string>> OnLikeSuccess => Signals.Of<SocialInterface>().Get<Signal<int, IReadOnlyList<string>>>();
+    /// <summary>Null until the network has delivered it; kept across a log-out.</summary>
+    public FriendEntry? PlayerProfile { get; private set; }
 
-    public static Signal<bool> OnGetFriendsRequest => Signals.Of<SocialInterface>().Get<Signal<bool>>();
+    private static ProfileManager Profile => ProfileManager.Instance;
 
-    public static Signal<bool> OnGetGiftsRequest => Signals.Of<SocialInterface>().Get<Signal<bool>>();
+    private ISocialNetworkWrapper Wrapper => _snWrapper ?? throw new InvalidOperationException("The social hub is not initialised.");
 
-    public static Signal<bool> OnGetFriendsRatingRequest => Signals.Of<SocialInterface>().Get<Signal<bool>>();
+    public override void Init()
+    {
+        EngineConsole.Log("SocialInterface Init");
+        Log("SocialInterface initing");
+        if (_snWrapper is null)
+        {
+            var network = BuildConfig.Instance.usingSocialNetwork;
+            EngineConsole.Log($"SocialNetworkType.{network}");
+            _snWrapper = network == SocialNetworkType.Odnoklassniki ? ConnectWebWrapper() : ConnectFacebookWrapper();
+            _snWrapper.Init();
+        }
 
-    public static Signal<Art, string> OnGetFriendAvatar => Signals.Of<SocialInterface>().Get<Signal<Art, string>>();
+        IsInLoginState = false;
+        Log("SocialInterface inited");
+    }
 
-    public static Signal OnGiftOpened => Signals.Of<SocialInterface>().Get();
+    public void Login()
+    {
+        EngineConsole.Log($"already logged in: {IsLoggedIn}");
+        if (!IsLoggedIn)
+        {
+            StartLogin();
+        }
+    }
 
-    public static Signal OnGiftSend => Signals.Of<SocialInterface>().Get();
+    /// <summary>Runs the callback once, after the next log-in that succeeds. Does nothing while logged in.</summary>
+    public void Login(Action callback)
+    {
+        if (!IsLoggedIn)
+        {
+            _callback = callback;
+            StartLogin();
+        }
+    }
 
-    public static Signal OnLoginEvent => Signals.Of<SocialInterface>().Get();
+    public void Logout()
+    {
+        if (IsLoggedIn)
+        {
+            Wrapper.Logout();
+        }
+    }
 
-    public static Signal OnLogoutEvent => Signals.Of<SocialInterface>().Get();
+    /// <summary>A launch parameter of the web variant.</summary>
+    public string? GetParam(string paramKey) => Wrapper.GetParam(paramKey);
 
-    public bool IsLoggedIn => false;
+    private static void Log(string message) => GameLogManager.Instance.Log(message);
 
-    public bool IsInLoginState { get; set; }
+    private FBCommunicator ConnectFacebookWrapper()
+    {
+        FBCommunicator.OnFBCallback.Add(OnSNCallback);
+        return FBCommunicator.Instance;
+    }
 
-    public FriendEntry? PlayerProfile { get; set; }
+    private void StartLogin()
+    {
+        IsInLoginState = true;
+        Wrapper.Login();
+    }
 
-    public void Login() { }
+    private void OnLogin()
+    {
+        EngineConsole.Log("SNCallbackType.OnLogin");
+        IsInLoginState = false;
+        if (!IsLoggedIn)
+        {
+            return;
+        }
 
-    public void Login(Action callback) { }
+        Wrapper.GetPlayerProfile();
+        var callback = _callback;
+        _callback = null;
+        callback?.Invoke();
+        OnLoginEvent.Raise();
+    }
 
-    public void Logout() { }
-
-    public bool FriendsLoaded() => false;
-
-    public List<FriendEntry> GetAllFriends() => [];
-
-    public FriendEntry? GetFriend(string friendId) => null;
-
-    public List<FriendEntry>? GetAvaliableToSendFriends() => null;
-
-    public List<GiftEntry> GetAllGifts() => [];
-
-    public List<FriendEntry> GetFriendsWithRating() => [];
-
-    public void GetUserAvatar(string id) { }
-
-    public void InviteFriend() { }
-
-    public void SendLikeRequest(int slotNum) { }
-
-    public void SendGiftRequest(string id) { }
-
-    public void SendAllGifts() { }
-
-    public void OpenGift(GiftEntry gift) { }
-
-    public void OpenAllGifts() { }
-
-    public string? GetParam(string paramKey) => "";
-
-    public void DeleteAllRatings() { }
-
-    public void IncreasePlayerRating() { }
-
-    public void CheckFrindsDelta() { }
-
-    public override void OnDeserialize(JsonObject json) { }
+    private void OnGetPlayerProfile(FriendEntry player)
+    {
+        EngineConsole.Log("SNCallbackType.OnGetPlayerProfile");
+        PlayerProfile = player;
+        _hasScores = false;
+        Wrapper.GetAppUsers();
+    }
 }

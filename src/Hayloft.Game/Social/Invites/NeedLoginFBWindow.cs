@@ -1,7 +1,10 @@
-// OUTLINE
 namespace Hayloft.Game.Social;
 
-public sealed partial class NeedLoginFBWindow : BaseWindow
+/// <summary>Tells that something takes a log-in.</summary>
+public sealed class NeedLoginFBWindow : BaseWindow
 {
+    public NeedLoginFBWindow() =>
+        Notice("NeedLoginTitle", "pictures/friends", "NeedLoginText", new UIButton { Term = "ButtonOk", Clicked = HideWindow });
+
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.NeedLoginFBWindow;
 }

@@ -1,0 +1,24 @@
+namespace Hayloft.Game.Social;
+
+/// <summary>Stands in for a list of people that is empty, still on its way, or could not be fetched.</summary>
+public sealed class ListNotice : Node
+{
+    private readonly Sprite _picture = new() { Y = -110, Size = new(494, 312) };
+    private readonly Label _text = new InkLabel { Y = 130, Size = new(540, 130) };
+    private readonly Spinner _spinner = new(72) { Y = 240 };
+
+    public ListNotice() => Children.Add([_picture, _text, _spinner]);
+
+    public ListNotice(string picture, string term)
+        : this() => Show(picture, term, waits: false);
+
+    public void ShowWaiting(string term) => Show("pictures/friends", term, waits: true);
+
+    public void ShowFailure(string term) => Show("pictures/sleeping", term, waits: false);
+
+    private void Show(string picture, string term, bool waits)
+    {
+        (_picture.Art, _text.Term, _spinner.Active) = (Art.Load(picture), term, waits);
+        Active = true;
+    }
+}
