@@ -5,5 +5,6 @@ public static class SandboxServices
 {
     public static void Install()
     {
+        SandboxNetwork.Install();
     }
 }

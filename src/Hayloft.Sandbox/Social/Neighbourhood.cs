@@ -1,0 +1,95 @@
+namespace Hayloft.Sandbox;
+
+/// <summary>All that the practice network remembers: the log-in, the friends, the player's score and the requests that wait.</summary>
+public sealed class Neighbourhood
+{
+    public const string FileName = "sandbox_social";
+
+    private const int FriendsAtFirst = 4;
+    private const int GiftsADay = 3;
+    private const int MostRequests = 30;
+
+    private readonly SaveFile _file = new(FileName);
+    private int _lastVisitDay;
+
+    public Neighbourhood() => _file.Read(Read);
+
+    public bool IsLoggedIn { get; set; }
+
+    /// <summary>Null once it has been deleted.</summary>
+    public int? Score { get; set; } = 0;
+
+    /// <summary>On how many days after the first the player has come by.</summary>
+    public int Days { get; private set; }
+
+    public List<Neighbour> Friends { get; private set; } = [.. Neighbour.All.Take(FriendsAtFirst)];
+
+    public List<Request> Requests { get; private set; } = [];
+
+    /// <summary>Who can be invited now: the rest of the first dozen that has anyone left.</summary>
+    public IEnumerable<Neighbour> Strangers =>
+        Neighbour.All.Except(Friends).GroupBy(stranger => stranger.Number / Neighbour.Dozen).Take(1).SelectMany(dozen => dozen);
+
+    /// <summary>On the first visit of a day, a few friends in turn send a gift and one more asks for a like.</summary>
+    public void Visit()
+    {
+        var today = DateOnly.FromDateTime(Device.ToLocal(ServerTime.Instance.Now())).DayNumber;
+        if (today == _lastVisitDay)
+        {
+            return;
+        }
+
+        Days += _lastVisitDay == 0 ? 0 : 1;
+        _lastVisitDay = today;
+        for (var turn = 0; turn <= GiftsADay && turn < Friends.Count && Requests.Count < MostRequests; turn++)
+        {
+            var sender = Friends[((Days * GiftsADay) + turn) % Friends.Count];
+            Requests.Add(new($"{today}_{sender.Id}", sender, IsGift: turn < GiftsADay));
+        }
+
+        Save();
+    }
+
+    public void Save() => _file.Write(new()
+    {
+        ["loggedIn"] = IsLoggedIn,
+        ["score"] = Score,
+        ["days"] = Days,
+        ["lastVisitDay"] = _lastVisitDay,
+        ["friends"] = new JsonArray([.. Friends.Select(friend => JsonValue.Create(friend.Number))]),
+        ["requests"] = new JsonArray([.. Requests.Select(request => request.ToJson())]),
+    });
+
+    private void Read(JsonObject json)
+    {
+        IsLoggedIn = json.GetBool("loggedIn");
+        Score = json.ContainsKey("score") && json["score"] is null ? null : Math.Max(0, json.GetInt("score"));
+        Days = Math.Clamp(json.GetInt("days"), 0, short.MaxValue);
+        _lastVisitDay = json.GetInt("lastVisitDay");
+        if (json.ContainsKey("friends"))
+        {
+            Friends = [.. json.GetInts("friends").Select(number => new Neighbour(number)).Intersect(Neighbour.All)];
+        }
+
+        Requests = [.. json.GetObjects("requests").Select(Request.FromJson).OfType<Request>()];
+    }
+
+    /// <summary>An app request to the player. It is stored in the shape in which it is served.</summary>
+    public sealed record Request(string Id, Neighbour Sender, bool IsGift)
+    {
+        public static Request? FromJson(JsonObject json) => Neighbour.WithId(json.GetObject("from")?.GetString("id") ?? "") is { } sender
+            ? new(json.GetString("id"), sender, json.ContainsKey("data"))
+            : null;
+
+        public JsonObject ToJson()
+        {
+            var json = new JsonObject { ["id"] = Id, ["from"] = Sender.ToJson() };
+            if (IsGift)
+            {
+                json["data"] = nameof(RequestData.Gift);
+            }
+
+            return json;
+        }
+    }
+}

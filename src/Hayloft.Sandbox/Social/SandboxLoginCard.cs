@@ -1,0 +1,25 @@
+namespace Hayloft.Sandbox;
+
+/// <summary>The practice network's log-in: a yes or a no, and no account.</summary>
+public sealed class SandboxLoginCard : SandboxCard
+{
+    public SandboxLoginCard(Action<bool> answered)
+        : base("SandboxNetworkMark", new(600, 560))
+    {
+        var faces = Neighbour.All.Take(4).Select(neighbour => new Portrait(116) { Art = neighbour.Avatar });
+        Content.Children.Add(
+        [
+            new InkLabel { Term = "SandboxLoginTitle", Y = -222, Size = new(540, 56), FontSize = 36 },
+            new Row { Y = -110, Spacing = 16, Children = { faces } },
+            new InkLabel { Term = "SandboxLoginText", Y = 54, Size = new(540, 170), FontSize = 26 },
+            new UIButton { Term = "SandboxNotNow", Colour = Palette.Sand, Position = new(-142, 206), Size = new(264, 88), Clicked = () => Close(false) },
+            new UIButton { Term = "SocialLogIn", Position = new(142, 206), Size = new(264, 88), Clicked = () => Close(true) },
+        ]);
+
+        void Close(bool accepted)
+        {
+            Destroy();
+            answered(accepted);
+        }
+    }
+}
