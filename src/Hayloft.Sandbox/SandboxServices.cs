@@ -6,5 +6,7 @@ public static class SandboxServices
     public static void Install()
     {
         SandboxNetwork.Install();
+        Launch.Provide<IAdNetwork>(SandboxAdNetwork.Instance);
+        SandboxAnalytics.Install();
     }
 }

@@ -9,6 +9,7 @@ public static class Saves
     public static Scenario New { get; } = new();
 
     /// <summary>The lessons are over and every button is there: 1000 gold, and carrots of level 5 in the first slot.</summary>
+    /// <remarks>The interval between interstitials is endless, so that none gets in the way.</remarks>
     public static Scenario AfterTutorial { get; } = New
         .WithSaved("profile", new()
         {
@@ -27,6 +28,7 @@ public static class Saves
             ["notificationWindowShown"] = true,
             ["gameIsRated"] = true,
         })
+        .WithSaved("adsManager", new() { ["interstitialDelay"] = int.MaxValue })
         .WithPlanted(1, level: 5);
 
     /// <summary>Weeks in: all nine summer goods, the other locations open, and plenty of everything.</summary>

@@ -1,31 +1,128 @@
-// OUTLINE
 namespace Hayloft.Game.Monetisation;
 
-public sealed class AdsManager() : SerializableManager("adsManager", WebGLProgressSaveFlag.Unknown)
+/// <summary>The game's one way to adverts: it starts rewarded videos and paces interstitials.</summary>
+public sealed partial class AdsManager() : SerializableManager("adsManager", WebGLProgressSaveFlag.Unknown)
 {
+    private const int DefaultInterstitialSeconds = 180;
+
+    private IAdsProvider? _adsProvider;
+    private VideoType _lastVideoType;
+    private bool _isRewardOwed;
+    private bool _inited;
+    private int _interstitialsCount;
+
     public static AdsManager Instance => Launch.Get<AdsManager>();
 
-    public override void Init() { }
-
-    public override JsonObject Serialize() => [];
-
-    public static Signal OnRewardedVideoLoaded => Signals.Of<AdsManager>().Get();
-
-    public static Signal OnRewardedVideoFailedToLoad => Signals.Of<AdsManager>().Get();
-
-    public static Signal OnRewardedVideoShown => Signals.Of<AdsManager>().Get();
-
-    public static Signal<bool, VideoType> OnRewardedVideoFinished => Signals.Of<AdsManager>().Get<Signal<bool, VideoType>>();
-
+    /// <summary>The least seconds between two interstitials; 0 stops the network's.</summary>
     public int InterstitialTimer { get; set; }
 
-    public bool CanShowVideo() => false;
+    public override void Init()
+    {
+        Log("AdsManager initing");
+        if (_inited)
+        {
+            return;
+        }
 
-    public void ShowVideo(VideoType videoType) { }
+        InterstitialTimer = DefaultInterstitialSeconds;
+        _interstitialsCount = 0;
+        _adsProvider = Launch.Get<IAdsProvider>(static () => new IronSourceAds());
+        _adsProvider.Init();
+        _inited = true;
+        IronSourceAds.OnAdsCallback.Add(OnAdsCallback);
+        ProfileManager.OnAdsRemoved.Add(HideBanner);
+        Deserialize();
+        NetworkManager.Instance.GetInterstitialTimer();
+        Log("AdsManager inited");
+    }
 
-    public void TryToShowInterstitial() { }
+    public override JsonObject Serialize() => new() { ["interstitialDelay"] = InterstitialTimer };
 
-    public void UpdateInterstitialTimer(int timerSeconds) { }
+    public override void OnDeserialize(JsonObject json) => InterstitialTimer = json.GetInt("interstitialDelay");
 
-    public override void OnDeserialize(JsonObject json) { }
+    public bool CanShowVideo() => _adsProvider?.CanShowRewarded() ?? false;
+
+    /// <summary>The outcome arrives through <see cref="OnRewardedVideoFinished"/>: at once, as earned, where adverts are disabled.</summary>
+    public void ShowVideo(VideoType videoType)
+    {
+        _lastVideoType = videoType;
+        if (GameConfig.Instance.IsAdsEnabled)
+        {
+            _adsProvider?.ShowRewarded();
+        }
+        else
+        {
+            OnRewardedVideoFinished.Raise(true, videoType);
+        }
+    }
+
+    /// <summary>Starts a video if one is ready, and otherwise tells the player that there is none.</summary>
+    public void ShowVideoOrNoAdWindow(VideoType videoType)
+    {
+        if (CanShowVideo())
+        {
+            ShowVideo(videoType);
+        }
+        else
+        {
+            NoAdWindow.ShowNoVideo();
+        }
+    }
+
+    /// <summary>A moment at which an interstitial would not interrupt play.</summary>
+    public void TryToShowInterstitial()
+    {
+        if (_adsProvider is null || Launch.Find<GameControllerN>()?.GameMode == GameMode.Banjo || ProfileManager.Instance.AdsRemoved)
+        {
+            return;
+        }
+
+        if (_adsProvider.CanShowInterstitial())
+        {
+            EngineConsole.Log($"Interstitial = {++_interstitialsCount}");
+            if (_interstitialsCount == GameConfig.Instance.interstitial.period)
+            {
+                _interstitialsCount = 0;
+                WindowsController.Show<InterstitialWindow>();
+                return;
+            }
+        }
+
+        _adsProvider.TryToShowInterstitial();
+    }
+
+    public void UpdateInterstitialTimer(int timerSeconds)
+    {
+        InterstitialTimer = timerSeconds;
+        MarkAsDirty(true);
+    }
+
+    /// <summary>Grants the effect of the last requested video without showing one.</summary>
+    public void ActivateLastVideoBonus()
+    {
+        switch (_lastVideoType)
+        {
+            case VideoType.Rain:
+                ProfileManager.Instance.ActivateRain();
+                break;
+            case VideoType.BanjoMan:
+                ProfileManager.Instance.ActivateBanjoOldman();
+                break;
+            case VideoType.CollectCrop:
+                WindowsController.GetWindowWithType<CollectCropWindow>().OnClickCollectButton();
+                break;
+        }
+
+        _lastVideoType = VideoType.Unknown;
+    }
+
+    public void ShowBanner()
+    {
+    }
+
+    public void HideBanner()
+    {
+    }
+
+    private static void Log(string message) => GameLogManager.Instance.Log(message);
 }

@@ -1,7 +1,65 @@
-// OUTLINE
 namespace Hayloft.Game.Monetisation;
 
-public sealed partial class AfterADWindow : BaseWindow
+/// <summary>Covers the game from the request for a video until its end, or until it is clear that none will come.</summary>
+public sealed class AfterADWindow : BaseWindow
 {
+    private Routine? _waitTask;
+    private bool _isAdShown;
+
+    public AfterADWindow()
+    {
+        Frame("AfterAdTitle", new(480, 420), closable: false);
+        Content.Children.Add(new Column
+        {
+            Spacing = 18,
+            Children = { new Sprite("icons/video", 150), new InkLabel { Term = "AfterAdDesc", Size = new(420, 84) }, new Spinner(84) },
+        });
+    }
+
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.AfterAD;
+
+    /// <summary>A video that starts after the window has given up leaves no mark, or the next wait would have no end.</summary>
+    public void MarkAdShown() => _isAdShown = WindowsController.IsShown<AfterADWindow>();
+
+    /// <summary>Makes way for the notice that there is no video.</summary>
+    public void GiveUp()
+    {
+        HideWindow();
+        NoAdWindow.ShowNoVideo();
+    }
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        AdsManager.OnRewardedVideoFinished.Add(OnAdFinished);
+        AdsManager.OnRewardedVideoShown.Add(OnAdShown);
+    }
+
+    public override void InitWindow()
+    {
+        if (!_isAdShown)
+        {
+            _waitTask?.Stop();
+            _waitTask = After(GameConfig.Instance.adsWaitTimer, GiveUp);
+        }
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        _waitTask?.Stop();
+        _isAdShown = false;
+        AdsManager.OnRewardedVideoFinished.Remove(OnAdFinished);
+        AdsManager.OnRewardedVideoShown.Remove(OnAdShown);
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        _isAdShown = false;
+    }
+
+    private void OnAdShown() => _waitTask?.Stop();
+
+    private void OnAdFinished(bool finished, VideoType videoType) => HideWindow();
 }

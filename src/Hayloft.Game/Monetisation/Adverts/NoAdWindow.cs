@@ -1,9 +1,59 @@
-// OUTLINE
 namespace Hayloft.Game.Monetisation;
 
-public sealed partial class NoAdWindow : BaseWindow
+/// <summary>Says that an outside service let the player down: with its title a video, without it the store.</summary>
+public sealed class NoAdWindow : BaseWindow
 {
+    private readonly Label _title = new InkLabel { Term = "NoAdTitle", Size = new(520, 56), FontSize = 34 };
+    private readonly Sprite _picture = new() { Size = new(456, 288) };
+    private bool _showWithTitle;
+
+    public NoAdWindow()
+    {
+        Frame("NoAdRibbon", new(580, 640));
+        Content.Children.Add(new Column
+        {
+            Spacing = 16,
+            Children =
+            {
+                _picture,
+                _title,
+                new InkLabel { Term = "NoAdDesc", Size = new(520, 110), FontSize = 26 },
+                new UIButton { Term = "ButtonOk", Clicked = HideWindow },
+            },
+        });
+    }
+
+    public static void ShowNoVideo()
+    {
+        WindowsController.GetWindowWithType<NoAdWindow>().SetTitleVisibility(true);
+        WindowsController.Show<NoAdWindow>();
+    }
+
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.NoAd;
 
-    public void SetTitleVisibility(bool visible) { }
+    public void SetTitleVisibility(bool visible) => _showWithTitle = visible;
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        AdsManager.OnRewardedVideoShown.Add(HideWindow);
+    }
+
+    public override void InitWindow()
+    {
+        _title.Active = _showWithTitle;
+        _picture.Art = Art.Load(_showWithTitle ? "pictures/no-video" : "pictures/sleeping");
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        AdsManager.OnRewardedVideoShown.Remove(HideWindow);
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        _showWithTitle = false;
+    }
 }

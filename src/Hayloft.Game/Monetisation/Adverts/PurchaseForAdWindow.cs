@@ -1,7 +1,19 @@
-// OUTLINE
 namespace Hayloft.Game.Monetisation;
 
-public sealed partial class PurchaseForAdWindow : BaseWindow
+/// <summary>Offers the market's next upgrade for a video. The market grants it.</summary>
+public sealed class PurchaseForAdWindow : BaseWindow
 {
+    public PurchaseForAdWindow() => Notice(
+        "PurchaseForAdTitle",
+        "pictures/free-upgrade",
+        "PurchaseForAdDesc",
+        new UIButton { Term = "PurchaseForAdButton", Icon = Art.Load("icons/video"), Size = new(400, 100), Clicked = OnOkButtonClick });
+
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.PurhcaseForAdWindow;
+
+    private void OnOkButtonClick()
+    {
+        HideWindow();
+        AdsManager.Instance.ShowVideoOrNoAdWindow(VideoType.FreeUpgrade);
+    }
 }

@@ -1,51 +1,107 @@
-// OUTLINE
 namespace Hayloft.Game.Monetisation;
 
-public sealed class AnalyticsManager() : SerializableManager("analytics", WebGLProgressSaveFlag.Unknown)
+/// <summary>Hands every event to each of the enabled analytics services, and remembers which retention days are reported.</summary>
+public sealed partial class AnalyticsManager : SerializableManager
 {
+    private readonly List<IAnalyticsProvider> _providers = [];
+    private readonly Dictionary<AnalyticsEventKey, string> _eventKeys = new()
+    {
+        [AnalyticsEventKey.BuyForGems] = "item_premium_",
+        [AnalyticsEventKey.BuyForReal] = "item_inapp_",
+        [AnalyticsEventKey.TutorialStep] = "tutorial_steps",
+        [AnalyticsEventKey.GoodsUnlock] = "puzzle_",
+        [AnalyticsEventKey.Ads] = "ads_place",
+        [AnalyticsEventKey.InappPurchase] = "inapp_purchase",
+        [AnalyticsEventKey.GoldGradation] = "gold_gradation",
+        [AnalyticsEventKey.LikeRequest] = "like_send",
+        [AnalyticsEventKey.GiftRequest] = "gift_send",
+        [AnalyticsEventKey.RateUsButtonClick] = "rate_us_",
+        [AnalyticsEventKey.GameLaunch] = "game_launch",
+        [AnalyticsEventKey.SpecialOfferBought] = "special_offer_purchase",
+        [AnalyticsEventKey.CrossPromoReward] = "cross_promo_reward",
+        [AnalyticsEventKey.CrossPromoButtonClicked] = "cross_promo_button_clicked",
+        [AnalyticsEventKey.CrossPromoRedirect] = "cross_promo_redirect",
+    };
+
+    private List<int> _retentionDaysList = [];
+
+    public AnalyticsManager()
+        : base("analytics", WebGLProgressSaveFlag.Unknown)
+    {
+        Enable<GoogleAnalytics>(AnalyticsType.Google);
+        Enable<AppsFlyerAnalytics>(AnalyticsType.AppsFlyer);
+        Enable<FirebaseAnalytics>(AnalyticsType.Firebase);
+    }
+
     public static AnalyticsManager Instance => Launch.Get<AnalyticsManager>();
 
-    public override void Init() { }
+    public override void Init()
+    {
+        _retentionDaysList = [];
+        Deserialize();
+    }
 
-    public override JsonObject Serialize() => [];
+    public override JsonObject Serialize() => new() { ["retentionDays"] = new JsonArray([.. _retentionDaysList.Select(day => (JsonNode)day)]) };
 
-    public void SendEventGemsPurchase(string nameOfItem) { }
+    public override void OnDeserialize(JsonObject json)
+    {
+        // Through its text, so that a day stored as a string counts too.
+        foreach (var day in json.GetArray("retentionDays") ?? [])
+        {
+            _retentionDaysList.Add(int.Parse(day?.ToString() ?? ""));
+        }
+    }
 
-    public void SendEventRealPurchase(string nameOfItem) { }
+    /// <summary>An event's name or, if it ends in an underscore, the start of one.</summary>
+    public string GetEventString(AnalyticsEventKey key) => _eventKeys[key];
 
-    public void SendEventInappPurchase(string nameOfItem) { }
+    public string ConvertVideoTypetoPlace(VideoType type) => type switch
+    {
+        VideoType.CollectCrop => "harvest_now",
+        VideoType.BanjoMan => "banjo",
+        VideoType.Rain => "rain",
+        VideoType.Gems => "gems_for_video",
+        VideoType.Likes => "friends",
+        VideoType.MultiplyOnStart => "daily_double",
+        _ => type.ToString(),
+    };
 
-    public void SendEventFirstInApp(string nameOfItem) { }
+    /// <summary>Reports which day of play this is: never the first, and each of the others once.</summary>
+    public void SendEventRetention()
+    {
+        EngineConsole.Log("SendEventRetention 1");
+        if (Device.IsEditor)
+        {
+            return;
+        }
 
-    public void SendEventTutorialStep(TutorialStep step) { }
+        EngineConsole.Log("SendEventRetention 2");
+        var retentionDay = ProfileManager.Instance.DaysFromStartPlaying() + 1;
+        if (retentionDay == 1 || _retentionDaysList.Contains(retentionDay))
+        {
+            return;
+        }
 
-    public void SendEventVideoAdShown(VideoType type) { }
+        EngineConsole.Log("SendEventRetention 3");
+        if (retentionDay > BuildConfig.Instance.analyticsSettings.retentionMaxDay)
+        {
+            return;
+        }
 
-    public void SendEventGoodsUnlock(PuzzleType rank, string name) { }
+        EngineConsole.Log("SendEventRetention 4");
+        EngineConsole.Log($"day = {retentionDay}");
+        _retentionDaysList.Add(retentionDay);
+        _providers.ForEach(provider => provider.SendEventRetention(retentionDay));
+        MarkAsDirty(true);
+    }
 
-    public void SendEventGoldModifier(string modifier) { }
-
-    public void SendEventLikeRequest() { }
-
-    public void SendEventGiftRequest() { }
-
-    public void SendRateUsButtonClickEvent(GameRateCondition condition, RateUsWindow.ButtonType button) { }
-
-    public void SendEventGameLaunch(bool isSpecialOfferLimited) { }
-
-    public void SendEventSpecialOfferBought(bool isLimited) { }
-
-    public void SendEventGetCrossPromoReward() { }
-
-    public void SendEventCrossPromoButtonClicked() { }
-
-    public void SendEventCrossPromoRedirect(string bundleId) { }
-
-    public void SendEventFacebookFriendsChanged(int amount) { }
-
-    public void SendEventFacebookQuestCompleted(int index) { }
-
-    public void SendEventRetention() { }
-
-    public override void OnDeserialize(JsonObject json) { }
+    private void Enable<TProvider>(AnalyticsType type) where TProvider : IAnalyticsProvider, new()
+    {
+        if (BuildConfig.Instance.usingAnalytics.HasFlag(type))
+        {
+            var provider = new TProvider();
+            provider.Init();
+            _providers.Add(provider);
+        }
+    }
 }

@@ -1,45 +1,45 @@
 namespace Hayloft.Game.Monetisation;
 
-/// <summary>Turns the game's events into those of one analytics service.</summary>
+/// <summary>Turns the game's events into those of one analytics service. What a provider leaves out is not sent.</summary>
 public interface IAnalyticsProvider
 {
-    void Init();
+    void Init() { }
 
-    void SendEventGemsPurchase(string nameOfItem);
+    void SendEventGemsPurchase(string nameOfItem) { }
 
-    void SendEventRealPurchase(string nameOfItem);
+    void SendEventRealPurchase(string nameOfItem) { }
 
-    void SendEventInappPurchase(string nameOfItem);
+    void SendEventInappPurchase(string nameOfItem) { }
 
-    void SendEventFirstInapp(string nameOfItem);
+    void SendEventFirstInapp(string nameOfItem) { }
 
-    void SendEventTutorialStep(TutorialStep step);
+    void SendEventTutorialStep(TutorialStep step) { }
 
-    void SendEventVideoAdShown(VideoType type);
+    void SendEventVideoAdShown(VideoType type) { }
 
-    void SendEventGoodsUnlock(PuzzleType rank, string name);
+    void SendEventGoodsUnlock(PuzzleType rank, string name) { }
 
-    void SendEventGoldModifier(string modifier);
+    void SendEventGoldModifier(string modifier) { }
 
-    void SendEventLikeRequest();
+    void SendEventLikeRequest() { }
 
-    void SendEventGiftRequest();
+    void SendEventGiftRequest() { }
 
-    void SendRateUsButtonClickEvent(GameRateCondition condition, RateUsWindow.ButtonType button);
+    void SendRateUsButtonClickEvent(GameRateCondition condition, RateUsWindow.ButtonType button) { }
 
-    void SendEventGameLaunch(bool specialOfferLimited);
+    void SendEventGameLaunch(bool specialOfferLimited) { }
 
-    void SendEventSpecialOfferBought(bool isLimited);
+    void SendEventSpecialOfferBought(bool isLimited) { }
 
-    void SendEventGetCrossPromoReward();
+    void SendEventGetCrossPromoReward() { }
 
-    void SendEventCrossPromoButtonClicked();
+    void SendEventCrossPromoButtonClicked() { }
 
-    void SendEventCrossPromoRedirect(string bundleId);
+    void SendEventCrossPromoRedirect(string bundleId) { }
 
-    void SendEventFacebookFriendsChanged(int amount);
+    void SendEventFacebookFriendsChanged(int amount) { }
 
-    void SendEventFacebookQuestCompleted(int index);
+    void SendEventFacebookQuestCompleted(int index) { }
 
-    void SendEventRetention(int retentionDay);
+    void SendEventRetention(int retentionDay) { }
 }

@@ -1,11 +1,15 @@
-// OUTLINE
 namespace Hayloft.Game.Social;
 
+/// <summary>The social network's app events. Those logged before its client library is initialised are dropped.</summary>
 public static class FacebookAppEvents
 {
-    public static bool IsInitialized => false;
+    public static bool IsInitialized => Client is not null;
 
-    public static void Log(string name, float? value = null, IReadOnlyDictionary<string, object>? parameters = null) { }
+    private static IAppEventsClient? Client => Launch.Find<IAppEventsClient>() is { IsInitialized: true } client ? client : null;
 
-    public static void LogPurchase(decimal price, string currency, IReadOnlyDictionary<string, object>? parameters = null) { }
+    public static void Log(string name, float? value = null, IReadOnlyDictionary<string, object>? parameters = null) =>
+        Client?.LogAppEvent(name, value, parameters);
+
+    public static void LogPurchase(decimal price, string currency, IReadOnlyDictionary<string, object>? parameters = null) =>
+        Client?.LogPurchase(price, currency, parameters);
 }
