@@ -1,7 +1,47 @@
-// OUTLINE
 namespace Hayloft.Game.Farm;
 
-public sealed partial class FinishCollectCropWindow : BaseWindow
+/// <summary>Ends the harvest. It has no cross: its button is the only way out of the harvest mode.</summary>
+public sealed class FinishCollectCropWindow : BaseWindow
 {
+    private readonly Particles _leaves = new(Art.Load("fx/leaf")) { Y = -150, BurstCount = 24, Speed = (220, 480), Lifetime = (0.9f, 1.4f), Gravity = 420 };
+
+    public FinishCollectCropWindow()
+    {
+        Frame("FinishCropTitle", new(560, 600), closable: false);
+        Content.Children.Add(
+        [
+            new Sprite("fx/rays", 380) { Y = -110, Tint = Palette.Gold },
+            new Skeleton("map/harvester", "Active") { Y = -10, Scale = new(2.3f) },
+            new InkLabel { Term = "FinishCropText", Y = 86, Size = new(490, 120) },
+            new UIButton { Term = "FinishCropButton", Icon = Art.Load("icons/seed"), Y = 216, Size = new(400, 100), Clicked = OnFinishButton },
+            _leaves,
+        ]);
+    }
+
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.FinishCollectCrop;
+
+    public override void InitWindow() => _leaves.Play();
+
+    public void OnFinishButton()
+    {
+        var (profile, farm, hud) = (ProfileManager.Instance, GameControllerN.Instance, MainUIController.Instance);
+        var amount = profile.CalculateSeedsAvailabe();
+        hud.HideCollectCropStuff();
+        DailyQuestsManager.Instance.CompleteAction(DailyQuestType.CollectCrop, 1);
+        profile.SaveSeedsBeforeCollectCrop();
+        profile.AddSeeds(amount);
+        profile.ResetOnCrop();
+        UpgradeManager.Instance.ResetOnCrop();
+        farm.ResetOnCrop();
+
+        UserData.Instance.Lock = false;
+        UserData.Instance.DumpData(true);
+        farm.DumpData(true);
+
+        HideWindow();
+        farm.ShowCollectCropSplash(amount);
+
+        // The resets above may have brought the tractor back.
+        hud.HideCollectCropStuff();
+    }
 }

@@ -1,37 +1,95 @@
-// OUTLINE
 namespace Hayloft.Game.Farm;
 
-public sealed class UpgradeManager() : SerializableManager("upgrades", WebGLProgressSaveFlag.Upgrades)
+/// <summary>The market: its offers by currency, which of them are on show, and what buying one does.</summary>
+public sealed partial class UpgradeManager() : SerializableManager(StoredSettingsKeys.UpgradesSavePath, WebGLProgressSaveFlag.Upgrades)
 {
+    private readonly Dictionary<ResourceType, List<UpgradeInfo>> _upgrades = new()
+    {
+        [ResourceType.Gold] = [],
+        [ResourceType.Seeds] = [],
+        [ResourceType.Gems] = [],
+    };
+
+    private List<UpgradeInfo> _goldInMarketUpgrades = [];
+
     public static UpgradeManager Instance => Launch.Get<UpgradeManager>();
 
-    public override void Init() { }
+    private static ProfileManager Profile => ProfileManager.Instance;
 
-    public override JsonObject Serialize() => [];
+    private static GameControllerN Farm => GameControllerN.Instance;
 
-    public DateTime? AdsUpgradeTimer { get; set; }
+    public static void SortUpgradeList(List<UpgradeInfo> offers) =>
+        offers.Sort(static (a, b) => (a.Price, a.Data.SlotNumber, a.Data.Type).CompareTo((b.Price, b.Data.SlotNumber, b.Data.Type)));
 
-    public static Signal<MarketUpgradeData> OnBuyUpgradeEvent => Signals.Of<UpgradeManager>().Get<Signal<MarketUpgradeData>>();
+    /// <summary>The offers of a currency that are on show. Repeatable ones are cloned, at rising prices, until the shelf is full.</summary>
+    public List<UpgradeInfo> GetUpgradesList(ResourceType priceType)
+    {
+        var cap = GameConfig.Instance.marketUpgrades.CountToShowInMarket;
+        var all = _upgrades[priceType];
+        var shown = all.Where(offer => IsOfUse(offer.Data)).Take(cap).ToList();
+        if (priceType == ResourceType.Gems || !shown.Exists(offer => offer.Data.Repeatable))
+        {
+            return shown;
+        }
 
-    public static Signal OnVideoForGemsWatched => Signals.Of<UpgradeManager>().Get();
+        // The walk reaches the clones that it appends, and clones them in their turn.
+        for (var i = 0; i < shown.Count && shown.Count < cap; i++)
+        {
+            if (shown[i] is { Data.Repeatable: true, Repeated: false } newest)
+            {
+                var clone = new UpgradeInfo(newest);
+                clone.IncreasePrice();
+                newest.SetRepeated();
+                all.Add(clone);
+                shown.Add(clone);
+            }
+        }
 
-    public List<UpgradeInfo>? GetUpgradesByPriceType(ResourceType priceType) => [];
+        SortUpgradeList(all);
+        SortUpgradeList(shown);
+        return shown;
+    }
 
-    public UpgradeInfo? GetFirstUpgrade(ResourceType priceType) => null;
+    /// <summary>What the market's tab of a currency lists; null for a currency that has no offers.</summary>
+    public List<UpgradeInfo>? GetUpgradesByPriceType(ResourceType priceType) => priceType switch
+    {
+        ResourceType.Gold => _goldInMarketUpgrades,
+        ResourceType.Seeds => GetUpgradesList(priceType),
+        ResourceType.Gems => _upgrades[priceType],
+        _ => null,
+    };
 
-    public void UpdateGoldUpgradesList() { }
+    public UpgradeInfo? GetFirstUpgrade(ResourceType priceType) => GetUpgradesByPriceType(priceType)?.FirstOrDefault();
 
-    public void UpdateUpgradesState() { }
+    public UpgradeInfo? GetUpgradeByUpgradeType(ResourceType priceType, UpgradeType type) =>
+        _upgrades.GetValueOrDefault(priceType)?.Find(offer => offer.Data.Type == type);
 
-    public bool CheckForNotify() => false;
+    public void UpdateGoldUpgradesList() => _goldInMarketUpgrades = GetUpgradesList(ResourceType.Gold);
 
-    public void BuyInApp(InAppLot lot) { }
+    /// <summary>Whether the market's badge should be lit.</summary>
+    public bool CheckForNotify() => _goldInMarketUpgrades.Exists(static offer => offer.State == UpgradeState.Avaliable);
 
-    public void RewardPlayerForVideoAd() { }
+    public void UpdateUpgradesState()
+    {
+        foreach (var offer in _goldInMarketUpgrades)
+        {
+            if (offer.TryChangeState())
+            {
+                MarkAsDirty();
+            }
+        }
+    }
 
-    public void ResetOnCrop() { }
+    public void SetAllAvailableToSeen()
+    {
+        foreach (var offer in _goldInMarketUpgrades.Where(offer => offer.State == UpgradeState.Avaliable))
+        {
+            offer.SetSeen();
+            MarkAsDirty();
+        }
+    }
 
-    public override void Reset() { }
+    private static bool IsOfUse(MarketUpgradeData row) => row.SlotNumber == MarketUpgradeData.EverySlot || !Farm.IsSlotEmpty(row.SlotNumber);
 
-    public override void OnDeserialize(JsonObject json) { }
+    private static void Log(string message) => GameLogManager.Instance.Log(message);
 }

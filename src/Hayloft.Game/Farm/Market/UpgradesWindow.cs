@@ -1,11 +1,106 @@
-// OUTLINE
 namespace Hayloft.Game.Farm;
 
+/// <summary>The market: a tab for each currency, one for the store, and one with the first offer of each.</summary>
 public sealed partial class UpgradesWindow : BaseWindow
 {
+    /// <summary>Boxes are sold here only until the player has seen the other locations; the puzzles window always has them.</summary>
+    private static IEnumerable<BoxItem> BoxesOnSale => ProfileManager.Instance.Progress == ProgressStep.Puzzles ? GameData.Instance.boxData.Boxes : [];
+
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.Upgrades;
 
-    public void ShowTab(UpgradeTab tab) { }
+    public override void OnShow()
+    {
+        base.OnShow();
+        UpgradeManager.OnBuyUpgradeEvent.Add(OnBuyUpgrade);
+        PuzzleManager.OnAddBox.Add(UpdateActualTab);
+        ProfileManager.OnFirstPurchase.Add(UpdateInAppTab);
+        ProfileManager.OnAdsRemoved.Add(UpdateInAppTab);
+        ProfileManager.OnSeedsUpdate.Add(UpdateSeedsTab);
+    }
 
-    public UpgradeItemUI? GetFirstActualItem() => null;
+    public override void OnHide()
+    {
+        base.OnHide();
+        Unsubscribe();
+    }
+
+    public override void InitWindow()
+    {
+        UpdateUpgradesTab(ResourceType.Gold);
+        UpdateUpgradesTab(ResourceType.Seeds);
+        UpdateUpgradesTab(ResourceType.Gems);
+        UpdateActualTab();
+        UpdateInAppTab();
+        UpgradeManager.Instance.SetAllAvailableToSeen();
+        MainUIController.Instance.ShowUpgradesNotify(false);
+        ShowTab(UpgradeTab.Actual);
+    }
+
+    public void ShowTab(UpgradeTab tab) => tabsControl.Select(tab.ToString());
+
+    public UpgradeItemUI? GetFirstActualItem() => actualUpgrades.VisibleRows is [var first, ..] ? first : null;
+
+    public void OnSettingsButton()
+    {
+        HideWindow();
+        WindowsController.Show<SettingsWindow>();
+    }
+
+    protected override void OnDestroy() => Unsubscribe();
+
+    private void Unsubscribe()
+    {
+        UpgradeManager.OnBuyUpgradeEvent.Remove(OnBuyUpgrade);
+        PuzzleManager.OnAddBox.Remove(UpdateActualTab);
+        ProfileManager.OnFirstPurchase.Remove(UpdateInAppTab);
+        ProfileManager.OnAdsRemoved.Remove(UpdateInAppTab);
+        ProfileManager.OnSeedsUpdate.Remove(UpdateSeedsTab);
+    }
+
+    private void OnTabSelected(int index)
+    {
+        SoundsController.Instance.PlayClickSound(ClickSoundType.UIClick);
+        switch ((UpgradeTab)index)
+        {
+            case UpgradeTab.Actual:
+                UpdateActualTab();
+                break;
+            case UpgradeTab.Gold:
+                UpdateUpgradesTab(ResourceType.Gold);
+                break;
+            case UpgradeTab.Seeds:
+                UpdateSeedsTab();
+                break;
+        }
+    }
+
+    private void OnBuyUpgrade(MarketUpgradeData bought)
+    {
+        UpdateUpgradesTab(bought.PriceType);
+        UpdateActualTab();
+    }
+
+    private void UpdateUpgradesTab(ResourceType currency)
+    {
+        IEnumerable<IMarketItem> offers = UpgradeManager.Instance.GetUpgradesByPriceType(currency) ?? [];
+        switch (currency)
+        {
+            case ResourceType.Gold:
+                goldUpgrades.SetDataSource(offers);
+                break;
+            case ResourceType.Seeds:
+                seedsUpgrades.SetDataSource(offers);
+                break;
+            case ResourceType.Gems:
+                gemsUpgrades.SetDataSource(offers.Concat(BoxesOnSale.Where(box => box.PriceType == ResourceType.Gems)));
+                break;
+        }
+    }
+
+    private void UpdateSeedsTab() => UpdateUpgradesTab(ResourceType.Seeds);
+
+    private void UpdateActualTab() => actualUpgrades.SetDataSource(
+        [.. goldUpgrades.Items.Take(1), .. seedsUpgrades.Items.Take(1), .. gemsUpgrades.Items.Take(1), .. BoxesOnSale.Take(1)]);
+
+    private void UpdateInAppTab() => inApps.SetDataSource(GameData.Instance.inAppLotsData.Lots.SkipLast(ProfileManager.Instance.AdsRemoved ? 1 : 0));
 }

@@ -1,0 +1,50 @@
+namespace Hayloft.Game.Farm;
+
+public sealed partial class CollectCropSplash
+{
+    private static readonly Vector2 _seedSpawnPoint = new(Stage.Centre.X, 580);
+
+    private readonly Node _back;
+    private readonly Node _title;
+    private readonly Label _description;
+    private readonly Particles _confetti;
+
+    public CollectCropSplash()
+    {
+        Active = false;
+        var middle = _seedSpawnPoint - Stage.Centre;
+        Children.Add(
+        [
+            _back = new Box
+            {
+                Position = Stage.Centre,
+                Size = Stage.Everywhere,
+                Colour = Colour.Hex(0x2c4a22),
+                Touchable = true,
+                Children =
+                {
+                    new Sprite("fx/rays", 900) { Position = middle, Tint = Palette.Gold, Alpha = 0.6f },
+                    new Sprite("fx/glow", 620) { Position = middle, Tint = Palette.Cream },
+                },
+            },
+            _title = new Ribbon(620) { Position = new(Stage.Centre.X, 250), Title = { Term = "CollectCropSplashTitle" } },
+            _description = new OutlinedLabel { Position = new(Stage.Centre.X, 900), Size = new(620, 150), FontSize = 48, OutlineWidth = 5 },
+            OkButton = new UIButton { Term = "CollectCropSplashButton", Position = new(Stage.Centre.X, 1060), Size = new(380, 104), Clicked = Hide },
+            _confetti = new Particles(Art.Load("fx/confetti"))
+            {
+                Position = new(Stage.Centre.X, 250),
+                Size = new(480, 20),
+                BurstCount = 48,
+                ParticleSize = 24,
+                Speed = (160, 460),
+                Angle = (-70, 70),
+                Lifetime = (1.4f, 2.2f),
+                Gravity = 520,
+                Colours = [Palette.Gold, Palette.Green, Palette.Water, Palette.Pink, Palette.Cream],
+            },
+        ]);
+        Reset();
+    }
+
+    public UIButton OkButton { get; }
+}

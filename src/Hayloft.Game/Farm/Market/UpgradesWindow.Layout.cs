@@ -1,0 +1,42 @@
+namespace Hayloft.Game.Farm;
+
+public sealed partial class UpgradesWindow
+{
+    private const float RowPitch = 176;
+    private static readonly Vector2 PageSize = new(620, 4.36f * RowPitch);
+
+    public UpgradesWindow()
+    {
+        tabsControl = new TabControl
+        {
+            Spacing = 6,
+            TabSelected = OnTabSelected,
+            Children =
+            {
+                TabFor(UpgradeTab.Actual, "icons/shovel", actualUpgrades),
+                TabFor(UpgradeTab.Gold, "icons/coin", goldUpgrades),
+                TabFor(UpgradeTab.Seeds, "icons/seed", seedsUpgrades),
+                TabFor(UpgradeTab.Gems, "icons/gem", gemsUpgrades),
+                TabFor(UpgradeTab.Real, "store/gems-2", inApps),
+            },
+        };
+        Frame("Upgrades/Title", PageSize + new Vector2(20, 32), tabs: tabsControl);
+        Content.Children.Add([actualUpgrades, goldUpgrades, seedsUpgrades, gemsUpgrades, inApps]);
+    }
+
+    public TabControl tabsControl { get; }
+
+    public UpgradeListView actualUpgrades { get; } = Page();
+
+    public UpgradeListView goldUpgrades { get; } = Page();
+
+    public UpgradeListView seedsUpgrades { get; } = Page();
+
+    public UpgradeListView gemsUpgrades { get; } = Page();
+
+    public UpgradeListView inApps { get; } = Page();
+
+    private static UpgradeListView Page() => new() { CellSize = new(PageSize.X, RowPitch), Size = PageSize };
+
+    private static Tab TabFor(UpgradeTab tab, string icon, Node page) => new(tab.ToString(), 112, icon) { Page = page };
+}
