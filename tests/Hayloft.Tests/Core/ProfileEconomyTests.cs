@@ -85,7 +85,7 @@ public sealed class ProfileEconomyTests : IDisposable
         Config.specialOffersSettings[0].seedsMinCount = 50;
         Profile.AddSeeds(new(held));
 
-        Profile.BuySpecialOffer("offer", silent: true);
+        Profile.BuySpecialOffer(GameConfig.Instance.specialOffersSettings[0].prodInappID, silent: true);
 
         Assert.Equal((gold, seeds), ((int)Profile.Gold.Value, (int)Profile.Seeds.Value));
     }

@@ -3,7 +3,7 @@ namespace Hayloft.Game.Core;
 // The special offers are sold one after the other, all under the first one's timer.
 public sealed partial class ProfileManager
 {
-    private const int PacksInAdditionalOffer = 3;
+    public const int PacksInAdditionalOffer = 3;
 
     private DateTime? _specialOfferShowTime;
 
@@ -38,53 +38,82 @@ public sealed partial class ProfileManager
 
     public TimeSpan GetSpecialOfferTimeToEnd() => TimeLeft(_specialOfferShowTime);
 
-    /// <summary>Grants the next offer; the product id is only logged.</summary>
-    public void BuySpecialOffer(string itemId, bool silent)
+    /// <summary>The first offer's gold, which grows with the seeds.</summary>
+    public InfInt GetSpecialOfferGold()
+    {
+        var gold = new InfInt(Offers[0].multiplayerGold);
+        return Seeds > InfInt.One ? gold * Seeds : gold;
+    }
+
+    /// <summary>The first offer's seeds: as many again, but no fewer than its minimum.</summary>
+    public InfInt GetSpecialOfferSeeds()
+    {
+        var least = new InfInt(Offers[0].seedsMinCount);
+        return Seeds > least ? new InfInt(Seeds) : least;
+    }
+
+    /// <summary>Grants whatever of this product's offer is not granted yet, and tells whether the purchase was new to the profile.</summary>
+    public bool BuySpecialOffer(string itemId, bool silent)
     {
         EngineConsole.Log($"activated: {SpecialOfferActivated}");
         EngineConsole.Log($"item id: {itemId}");
         Log("ProfileManager try buy special offer");
-        if (SpecialOfferActivated)
+        var index = Array.FindIndex(Offers, offer => offer.IsSoldAs(itemId));
+        if (index < 0 || (index < SpecialOfferIndex && !HasReceipt(Offers[index].prodInappID)))
         {
+            return false;
+        }
+
+        // An offer lands in two files, and a crash can part them: each keeps its own receipt.
+        var receipt = Offers[index].prodInappID;
+        var isNew = GrantOnce(receipt, () => GrantCurrencies(index, silent));
+        Puzzles.GrantOnce(receipt, () => GrantPuzzles(index, silent));
+        if (isNew)
+        {
+            Log("ProfileManager special offer bought");
+            OnSpecialOfferBuy.Raise();
+        }
+
+        return isNew;
+    }
+
+    private static void GrantPuzzles(int index, bool silent)
+    {
+        if (index == 0)
+        {
+            Puzzles.AddBoxFromSpecialOffer(Offers[0]);
+            Puzzles.UnlockUniquePuzzle(CropBonusType.SpecialOffer, silent);
             return;
         }
 
-        Log("ProfileManager special offer bought");
-        if (FirstSpecialOfferPurchased)
-        {
-            GrantAdditionalOffer(Offers[SpecialOfferIndex], silent);
-        }
-        else
-        {
-            GrantFirstOffer(Offers[0], silent);
-        }
-
-        SpecialOfferIndex++;
-        MarkAsDirty(false);
-        OnSpecialOfferBuy.Raise();
-    }
-
-    private void GrantFirstOffer(SpecialOfferSettings offer, bool silent)
-    {
-        AnalyticsManager.Instance.SendEventSpecialOfferBought(offer.withTimer);
-        Puzzles.AddBoxFromSpecialOffer(offer);
-
-        var gold = new InfInt(offer.multiplayerGold);
-        AddGold(Seeds > InfInt.One ? gold * Seeds : gold);
-
-        var leastSeeds = new InfInt(offer.seedsMinCount);
-        AddSeeds(Seeds > leastSeeds ? new InfInt(Seeds) : leastSeeds);
-
-        Puzzles.UnlockUniquePuzzle(CropBonusType.SpecialOffer, silent);
-    }
-
-    private void GrantAdditionalOffer(SpecialOfferSettings offer, bool silent)
-    {
-        AddGems(offer.GemsAmount);
-        foreach (var pack in GetPuzzlesForAdditionalSpecialOffer(PacksInAdditionalOffer))
+        foreach (var pack in PacksFor(Offers[index].puzzles, PacksInAdditionalOffer))
         {
             EngineConsole.Log($"{pack.Amount}");
             Puzzles.AddPuzzleBoxFromLoginBonus(pack.Amount, pack.GoodsId, silent);
+        }
+    }
+
+    private void GrantCurrencies(int index, bool silent)
+    {
+        if (index == 0)
+        {
+            AnalyticsManager.Instance.SendEventSpecialOfferBought(Offers[0].withTimer);
+            AddGold(GetSpecialOfferGold());
+            AddSeeds(GetSpecialOfferSeeds());
+        }
+        else
+        {
+            AddGems(Offers[index].GemsAmount, silent);
+        }
+
+        // An offer that arrives out of turn leaves the ones before it on sale.
+        if (index == SpecialOfferIndex)
+        {
+            do
+            {
+                SpecialOfferIndex++;
+            }
+            while (!SpecialOfferActivated && HasReceipt(Offers[SpecialOfferIndex].prodInappID));
         }
     }
 

@@ -11,13 +11,8 @@ public sealed partial class ProfileManager
     private static PuzzleManager Puzzles => PuzzleManager.Instance;
 
     /// <summary>The packs of the next offer: fewer than asked for when it has fewer target levels or fewer puzzles are visible.</summary>
-    public List<PuzzlePack> GetPuzzlesForAdditionalSpecialOffer(int amount)
-    {
-        var visible = VisibleAmong(OfferGoodsIds);
-        EngineConsole.Log(string.Concat(visible.Select(id => $" {id}")));
-        var targets = SpecialOfferActivated ? [] : Offers[SpecialOfferIndex].puzzles;
-        return [.. LockedFirst(visible).Take(amount).Zip(targets, PackToReach)];
-    }
+    public List<PuzzlePack> GetPuzzlesForAdditionalSpecialOffer(int amount) =>
+        PacksFor(SpecialOfferActivated ? [] : Offers[SpecialOfferIndex].puzzles, amount);
 
     /// <summary>An empty pack when no puzzle is visible.</summary>
     public PuzzlePack GetPuzzleForFacebookQuest() =>
@@ -38,6 +33,13 @@ public sealed partial class ProfileManager
         EngineConsole.Log($"{pack.GoodsId}");
         Action? openNext = packIndex + 1 < packs.Count ? () => OpenNextSpecialOfferBox(packIndex + 1, packs, silent) : null;
         Puzzles.AddPuzzleBoxFromLoginBonus(pack.Amount, pack.GoodsId, openNext, false);
+    }
+
+    private static List<PuzzlePack> PacksFor(PuzzleType[] targets, int amount)
+    {
+        var visible = VisibleAmong(OfferGoodsIds);
+        EngineConsole.Log(string.Concat(visible.Select(id => $" {id}")));
+        return [.. LockedFirst(visible).Take(amount).Zip(targets, PackToReach)];
     }
 
     private static List<int> VisibleAmong(int[] goodsIds) => [.. goodsIds.Except(Puzzles.GetInvisibleIds())];

@@ -1,7 +1,7 @@
 namespace Hayloft.Game.Core;
 
 /// <summary>A manager with a save file of its own. Changes mark it dirty, and the next save point writes it.</summary>
-public abstract class SerializableManager(string fileName, WebGLProgressSaveFlag saveFlag)
+public abstract partial class SerializableManager(string fileName, WebGLProgressSaveFlag saveFlag)
 {
     private readonly SaveFile _file = new(fileName);
     private bool _isDirty;
@@ -31,13 +31,14 @@ public abstract class SerializableManager(string fileName, WebGLProgressSaveFlag
     /// <summary>Loads the file, if there is one.</summary>
     public void Deserialize()
     {
+        _receipts.Clear();
         if (!_file.Exists)
         {
             return;
         }
 
         GameLogManager.Instance.Log("decrypting");
-        if (!_file.Read(OnDeserialize))
+        if (!_file.Read(ReadWithReceipts))
         {
             // The file has been set aside, so what could be read of it now lives only in memory.
             _isDirty = true;
@@ -67,7 +68,7 @@ public abstract class SerializableManager(string fileName, WebGLProgressSaveFlag
     /// <summary>Writes the file now and tells whether that worked. A failure leaves the manager dirty.</summary>
     public bool Dump()
     {
-        var isWritten = _file.Write(Serialize());
+        var isWritten = !_isGranting && _file.Write(SerializeWithReceipts());
         _isDirty |= !isWritten;
         return isWritten;
     }

@@ -48,4 +48,6 @@ public sealed class SpecialOfferSettings
     public int puzzleId { get; set; }
 
     public TimeSpan GetShowTime() => TimeSpan.FromHours(ShowHours);
+
+    public bool IsSoldAs(string itemId) => itemId == prodInappID || itemId == devInappID;
 }
