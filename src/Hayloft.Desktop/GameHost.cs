@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Hayloft.Game.Core;
+using Hayloft.Game.Monetisation;
 using Hayloft.Sandbox;
 using SDL;
 using static SDL.SDL3;
@@ -26,6 +28,9 @@ internal sealed unsafe partial class GameHost : IDisposable
         _audio = new(_launch.Mixer);
         EngineConsole.MessageLogged.Add(PrintFailure);
         _launch.BackgroundRequested.Add(() => SDL_MinimizeWindow(_window.Handle));
+        Launch.Provide<IUrlOpener>(new SystemUrlOpener());
+        Launch.Provide<IInstalledApps>(new DesktopEntries());
+        Launch.Provide<INotificationDisplay>(new DBusNotifications());
         SandboxServices.Install();
         if (options.Edition is { } edition)
         {

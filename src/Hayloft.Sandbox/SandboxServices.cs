@@ -5,6 +5,7 @@ public static class SandboxServices
 {
     public static void Install()
     {
+        Launch.Provide<IStore>(SandboxStore.Instance);
         SandboxNetwork.Install();
         Launch.Provide<IAdNetwork>(SandboxAdNetwork.Instance);
         SandboxAnalytics.Install();

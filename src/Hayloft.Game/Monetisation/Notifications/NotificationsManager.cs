@@ -1,11 +1,57 @@
-// OUTLINE
+using Hayloft.Game.Scenes;
+
 namespace Hayloft.Game.Monetisation;
 
+/// <summary>Schedules the reminders when the player leaves, and cancels them on their return.</summary>
 public sealed class NotificationsManager : Singleton<NotificationsManager>
 {
-    public void Init() { }
+    public const int GoldId = 0;
+    public const int ReminderId = 1;
+    public const int RainEndedId = 2;
 
-    public void CancellAllNotifications() { }
+    private readonly TimeSpan _goldNotificationDelay = TimeSpan.FromHours(Settings.hoursToGoldNotify);
+    private readonly string[] _goldNotificationsMessage = ["Push1", "Push2"];
+    private readonly TimeSpan _repeatNotificationDelay = TimeSpan.FromHours(Settings.hoursToRepeatableNotify);
+    private readonly TimeSpan _repeatNotificationRepeat = TimeSpan.FromDays(2);
+    private readonly string[] _repeatNotificationsMessage = ["Push3", "Push4", "Push5"];
 
-    public void SendNotifications() { }
+    private static NotificationsSettings Settings => GameConfig.Instance.notificationsSettings;
+
+    public void Init() => CancellAllNotifications();
+
+    public void CancellAllNotifications() => Array.ForEach([GoldId, ReminderId, RainEndedId], NotificationScheduler.Instance.Cancel);
+
+    public void SendNotifications()
+    {
+        if (Launch.Find<GameControllerN>()?.GetAmountOfGoldAfter(_goldNotificationDelay) is { } gold && gold > InfInt.Zero)
+        {
+            Schedule(GoldId, GetRandomGoldNotification(gold.ToString()), _goldNotificationDelay);
+        }
+
+        if (Launch.Find<ProfileManager>() is { } profile && profile.IsRainActive())
+        {
+            Schedule(RainEndedId, GetRainEndedNotification(), profile.GetRainTimeToEnd());
+        }
+
+        Schedule(ReminderId, GetRandomRepeatableNotification(), _repeatNotificationDelay, _repeatNotificationRepeat);
+    }
+
+    public string GetRandomGoldNotification(string goldAmount) => Loc.Get(Rng.Pick(_goldNotificationsMessage), goldAmount);
+
+    public string GetRainEndedNotification() => Loc.Get("PushRainEnded");
+
+    public string GetRandomRepeatableNotification() => Loc.Get(Rng.Pick(_repeatNotificationsMessage));
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        EngineConsole.Log($"NotificationsManager pause: {paused}");
+        CancellAllNotifications();
+        if (paused)
+        {
+            SendNotifications();
+        }
+    }
+
+    private static void Schedule(int id, string message, TimeSpan delay, TimeSpan? repeat = null) =>
+        NotificationScheduler.Instance.Schedule(new(id, HayloftGame.Name, message, delay, repeat));
 }

@@ -1,6 +1,15 @@
-// OUTLINE
 namespace Hayloft.Game.Monetisation;
 
-public sealed partial class NotificationsWindow : BaseWindow
+/// <summary>Tells the player, once, that the game will send reminders. None is sent before it has been closed.</summary>
+public sealed class NotificationsWindow : BaseWindow
 {
+    public NotificationsWindow() =>
+        Notice("NotificationsTitle", "pictures/notifications", "NotificationsDesc", new UIButton { Term = "ButtonOk", Clicked = HideWindow });
+
+    public override void OnHide()
+    {
+        ProfileManager.Instance.OnNotificationsWindowShown();
+        NotificationsManager.Instance.CancellAllNotifications();
+        base.OnHide();
+    }
 }

@@ -1,7 +1,9 @@
-// OUTLINE
 namespace Hayloft.Game.Monetisation;
 
-public sealed partial class RateUsThankWindow : BaseWindow
+public sealed class RateUsThankWindow : BaseWindow
 {
+    public RateUsThankWindow() =>
+        Notice("RateUsThankTitle", "pictures/thanks", "RateUsThankDesc", new UIButton { Term = "ButtonOk", Clicked = HideWindow });
+
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.RateUsThank;
 }

@@ -1,19 +1,28 @@
-// OUTLINE
 namespace Hayloft.Game.Monetisation;
 
+/// <summary>What the windows ask for a price, and to buy for real money.</summary>
 public sealed class Payment
 {
+    // The web variant's host provides a back end of its own.
+    private readonly PaymentManager _paymentManager = Launch.Find<PaymentManager>() ?? StorePayment.Instance;
+
     public static Payment Instance => Launch.Get<Payment>();
 
-    public void Init() { }
+    public void Init()
+    {
+        GameLogManager.Instance.Log("Payment initing");
+        _paymentManager.Init();
+        GameLogManager.Instance.Log("Payment inited");
+    }
 
-    public bool IsInitialized() => false;
+    public bool IsInitialized() => _paymentManager.IsInitialized();
 
-    public void BuyInAppLot(string itemId) { }
+    public void BuyInAppLot(string itemId) => _paymentManager.BuyInAppLot(itemId);
 
-    public string GetInappLocalizedPrice(string itemId) => "";
+    public string GetInappLocalizedPrice(string itemId) =>
+        _paymentManager.GetInappLocalizedPrice(itemId) is { Length: > 0 } price ? price : Loc.Get("InAppNoPrice");
 
-    public string GetPrice(string itemId) => "";
+    public string GetPrice(string itemId) => _paymentManager.GetPrice(itemId);
 
-    public string GetCurrencyCode(string itemId) => "";
+    public string GetCurrencyCode(string itemId) => _paymentManager.GetCurrencyCode(itemId);
 }

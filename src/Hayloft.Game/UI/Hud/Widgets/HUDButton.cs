@@ -84,9 +84,12 @@ public class HUDButton : Node, IPressHandler
         Active = shown;
     }
 
-    protected virtual void PlayShowAnimation() => _lastSequence = this.PopIn(Fading).OnComplete(() => interactable = true);
+    /// <summary>Makes this the animation that the next <see cref="Show"/> or <see cref="Hide"/> finishes first.</summary>
+    protected void Play(Tween sequence) => _lastSequence = sequence;
 
-    protected virtual void PlayHideAnimation() => _lastSequence = this.FadeAway(Fading).OnComplete(() => Active = false);
+    protected virtual void PlayShowAnimation() => Play(this.PopIn(Fading).OnComplete(() => interactable = true));
+
+    protected virtual void PlayHideAnimation() => Play(this.FadeAway(Fading).OnComplete(() => Active = false));
 
     protected virtual void OnOnPointerDown()
     {
