@@ -10,7 +10,7 @@ public partial class FriendItemComponent
         : this(left: -282, right: 84)
     {
         Touchable = true;
-        Children.Add(_button = new UIButton { Position = new(188, -1), Size = new(192, 74), Label = { FontSize = 26 }, Clicked = OnClick });
+        Children.Add(_button = new UIButton { Position = new(188, -3), Size = new(192, 72), Label = { FontSize = 26 }, Clicked = OnClick });
     }
 
     /// <summary>A row without a button, its picture and name between these two edges.</summary>

@@ -4,7 +4,6 @@ public sealed partial class GiftsWindow
 {
     private const float HeadingY = -332;
     private const float ListY = 34;
-    private const float NoticeY = -60;
 
     private static readonly Vector2 ListSize = new(620, 540);
     private static readonly Vector2 ButtonSize = new(288, 88);
@@ -13,23 +12,23 @@ public sealed partial class GiftsWindow
     private readonly TabControl _tabsControl;
 
     private readonly Node _recieveInfo;
-    private readonly ListNotice _recieveWaitText = new() { Y = NoticeY };
-    private readonly ListNotice _noReceivedGifts = new("pictures/mailbox-empty", "GiftWindowNoGifts") { Y = NoticeY };
+    private readonly ListNotice _recieveWaitText = new() { Children = { InviteButton(0) } };
+    private readonly ListNotice _noReceivedGifts = new("pictures/mailbox-empty", "GiftWindowNoGifts");
     private readonly ListHeading _recieveHeading = new("pictures/mailbox-full", "GiftWindowReceiveHint") { Y = HeadingY };
     private readonly GiftsListView _giftsList = new() { Y = ListY, CellSize = FriendItemComponent.CellSize, Size = ListSize };
     private readonly UIButton _openAllButton = AllButton("GiftWindowOpenAll", OnOpenAllButton);
 
     private readonly Node _sendInfo;
-    private readonly ListNotice _sendWaitText = new() { Y = NoticeY };
-    private readonly ListNotice _noSendGifts = new("pictures/friends", "GiftWindowNoFriends") { Y = NoticeY };
+    private readonly ListNotice _sendWaitText = new() { Children = { InviteButton(0) } };
+    private readonly ListNotice _noSendGifts = new("pictures/friends", "GiftWindowNoFriends");
     private readonly ListHeading _sendHeading = new("pictures/friends", "GiftWindowSendHint") { Y = HeadingY };
     private readonly FriendsListView _friendsList = new() { Y = ListY, CellSize = FriendItemComponent.CellSize, Size = ListSize };
     private readonly UIButton _sendAllButton = AllButton("GiftWindowSendAll", OnSendAllButton);
 
     public GiftsWindow()
     {
-        _recieveInfo = new Node { Children = { _recieveHeading, _giftsList, _noReceivedGifts, _openAllButton } };
-        _sendInfo = new Node { Children = { _sendHeading, _friendsList, _noSendGifts, _sendAllButton } };
+        _recieveInfo = new Node { Children = { _recieveHeading, _giftsList, _noReceivedGifts, InviteButton(-ButtonPosition.X), _openAllButton } };
+        _sendInfo = new Node { Children = { _sendHeading, _friendsList, _noSendGifts, InviteButton(-ButtonPosition.X), _sendAllButton } };
         var receivePage = new Node { Children = { _recieveInfo, _recieveWaitText } };
         var sendPage = new Node { Children = { _sendInfo, _sendWaitText } };
         _tabsControl = new TabControl
@@ -42,21 +41,18 @@ public sealed partial class GiftsWindow
             },
         };
         Frame("GiftWindowTitle", new(640, 860), tabs: _tabsControl);
-        Content.Children.Add(
-        [
-            receivePage,
-            sendPage,
-            new UIButton
-            {
-                Term = "GiftWindowInvite",
-                Icon = SpriteConfig.Instance.odnoklassniki.inviteIcon,
-                Colour = Palette.Water,
-                Position = ButtonPosition with { X = -ButtonPosition.X },
-                Size = ButtonSize,
-                Clicked = OnInviteButton,
-            },
-        ]);
+        Content.Children.Add([receivePage, sendPage]);
     }
+
+    private static UIButton InviteButton(float x) => new()
+    {
+        Term = "GiftWindowInvite",
+        Icon = SpriteConfig.Instance.odnoklassniki.inviteIcon,
+        Colour = Palette.Water,
+        Position = ButtonPosition with { X = x },
+        Size = ButtonSize,
+        Clicked = OnInviteButton,
+    };
 
     private static UIButton AllButton(string term, Action clicked) =>
         new() { Term = term, Position = ButtonPosition, Size = ButtonSize, Clicked = clicked };

@@ -3,9 +3,9 @@ namespace Hayloft.Game.Social;
 /// <summary>Stands in for a list of people that is empty, still on its way, or could not be fetched.</summary>
 public sealed class ListNotice : Node
 {
-    private readonly Sprite _picture = new() { Y = -110, Size = new(494, 312) };
-    private readonly Label _text = new InkLabel { Y = 130, Size = new(540, 130) };
-    private readonly Spinner _spinner = new(72) { Y = 240 };
+    private readonly Sprite _picture = new() { Y = -140, Size = new(570, 360) };
+    private readonly Label _text = new InkLabel { Y = 126, Size = new(540, 130) };
+    private readonly Spinner _spinner = new(72) { Y = 236 };
 
     public ListNotice() => Children.Add([_picture, _text, _spinner]);
 

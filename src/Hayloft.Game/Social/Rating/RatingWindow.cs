@@ -4,7 +4,7 @@ namespace Hayloft.Game.Social;
 public sealed class RatingWindow : BaseWindow
 {
     private readonly Node _info;
-    private readonly ListNotice _wait = new() { Y = -20 };
+    private readonly ListNotice _wait = new() { Y = 50 };
     private readonly RatingListView _ratingList = new() { Y = 92, CellSize = FriendItemComponent.CellSize, Size = new(620, 660) };
 
     public RatingWindow()
