@@ -60,11 +60,11 @@ public sealed partial class ProfileManager
     public bool IsRainActive() => IsRainActive(Now);
 
     /// <summary>Location -1 is the shown one.</summary>
-    public bool IsRainActive(DateTime ts, int location = -1) => ts < _rainEndTime[location == -1 ? CurrentLocation : location];
+    public bool IsRainActive(DateTime ts, int location = -1) => ts < GetRainEndTime(location);
 
-    public TimeSpan GetRainTimeToEnd() => TimeLeft(GetRainEndTime());
+    public TimeSpan GetRainTimeToEnd(int location = -1) => TimeLeft(GetRainEndTime(location));
 
-    public DateTime? GetRainEndTime() => _rainEndTime[CurrentLocation];
+    public DateTime? GetRainEndTime(int location = -1) => _rainEndTime[location == -1 ? CurrentLocation : location];
 
     public void ActivateLikes()
     {
