@@ -13,7 +13,7 @@ public sealed class MainScene : Node
         Children.Add(
         [
             new Node { Name = "World", Components = { new GamePhysics2DRaycaster() }, Children = { farm } },
-            new Node { Name = "Screen", Components = { new GameGraphicRaycaster { SortOrder = 1 } }, Children = { hud, windows, toasts } },
+            new Node { Name = "Screen", Components = { new GameGraphicRaycaster { SortOrder = 1 } }, Children = { hud, windows, farm.Overlay, toasts } },
         ]);
     }
 

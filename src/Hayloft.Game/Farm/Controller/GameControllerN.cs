@@ -1,83 +1,136 @@
-// OUTLINE
 namespace Hayloft.Game.Farm;
 
+/// <summary>The farm: its three locations, the mode that it is played in, and the work of its frames.</summary>
 public sealed partial class GameControllerN : Node
 {
-    public GameControllerN() => Launch.Provide(this);
+    private GameMode _gameMode;
 
     public static GameControllerN Instance => Launch.Require<GameControllerN>();
 
-    public GameMode GameMode { get; set; }
+    /// <summary>Setting it tells the HUD and every slot, even when the mode is the same as before.</summary>
+    public GameMode GameMode
+    {
+        get => _gameMode;
+        set
+        {
+            Log($"GameMode changed from {_gameMode} to {value}");
+            _gameMode = value;
+            Hud.OnChangeGameMode(value);
+            _slots.ForEach(slots => slots.OnChangeGameMode(value));
+            if (value is GameMode.Upgrade or GameMode.Like)
+            {
+                AdsManager.Instance.TryToShowInterstitial();
+            }
 
-    public int CurrentLocation { get; set; }
+            TryPlayLikeFX();
+        }
+    }
 
+    /// <summary>Asks for the tutorial to go on at the end of the next frame without a window.</summary>
     public bool TryStartTutorial { get; set; }
 
-    public bool IsMousePressed { get; set; }
+    /// <summary>Keeps its value while a window is open.</summary>
+    public bool IsMousePressed { get; private set; }
 
-    public float ScreenFactor { get; set; }
+    /// <summary>The screen's height by its width, when the farm came up.</summary>
+    public float ScreenFactor { get; private set; }
 
-    public bool isCrossPromoGameInstalled { get; set; }
+    private static ProfileManager Profile => ProfileManager.Instance;
 
-    public void MarkAsDirty(bool force = false) { }
+    private static GameConfig Config => GameConfig.Instance;
 
-    public void DumpData(bool force) { }
+    private static MainUIController Hud => MainUIController.Instance;
 
-    public void Dump() { }
+    private static DateTime Now => ServerTime.Instance.Now();
 
-    public void TryPlayLikeFX() { }
+    /// <summary>The page that hosts the web variant answers through this.</summary>
+    public void OnJSApiCallback(string response) => OK.JSCore.OnApiCallback(response);
 
-    public void ChangeLocation(bool spaceButton) { }
+    protected override void Awake()
+    {
+        Log("GameControllerN awake");
+        ScreenFactor = Launch.Current.View.Height / Launch.Current.View.Width;
+        EngineConsole.Log($"Aspect ratio = {1 / ScreenFactor}");
+        _cropSplash.Reset();
+        StartRoutine(WaitForFacebookFriendsList());
+    }
 
-    public void CheckCollectCropAvailability() { }
+    protected override void OnEnable()
+    {
+        Listen(SocialInterface.OnLoginEvent, TryPlayLikeFX);
+        Listen(ProfileManager.OnBanjoOldman, _trailController.OnBanjoStart);
+        Listen(ProfileManager.OnEndBanjoOldman, _trailController.OnBanjoEnd);
+        Listen(PuzzleItem.OnPuzzleUpgrade, OnPuzzleUpgrade);
 
-    public bool IsCropAvailable() => false;
+        // The slots of hidden locations hear nothing themselves, but their income must follow all the same.
+        Listen(ProfileManager.OnSeedsUpdate, UpdateAllIncomes);
+        Listen(ProfileManager.OnSpecialOfferBuy, UpdateAllIncomes);
+        Listen(ProfileManager.OnRain, OnBoostStart);
+        Listen(ProfileManager.OnLikes, OnBoostStart);
+    }
 
-    public void CheckCropEnded() { }
+    protected override void FixedUpdate()
+    {
+        FollowBoosts();
+        _slots.ForEach(static slots => slots.OnFixedUpdate());
+    }
 
-    public void CollectAllGold() { }
+    protected override void Update()
+    {
+        TutorialManager.Instance.Update();
+        if (WindowsController.IsAnyWindowOpened())
+        {
+            return;
+        }
 
-    public void ResetOnCrop() { }
+        var launch = Launch.Current;
+        IsMousePressed = launch.Pointer.IsDown;
+        if (launch.Pointer.WentDown)
+        {
+            _trailController.Clear();
+        }
 
-    public void PlaceGoods(int slotNum, int location, GoodsData goods) { }
+        if (launch.Pointer.Slid)
+        {
+            _trailController.SetPosition(launch.Pointer.Position);
+        }
 
-    public bool IsSlotEmpty(int slotNumber) => false;
+        if (Device.Platform == Platform.Android && launch.Keyboard.BackPressed)
+        {
+            launch.BackgroundRequested.Raise();
+        }
+    }
 
-    public int CountSlotsWithGoods() => 0;
+    protected override void EndOfFrame()
+    {
+        if (TryStartTutorial && !WindowsController.IsAnyWindowOpened())
+        {
+            TryStartTutorial = false;
+            TutorialManager.Instance.StartTutorial();
+        }
 
-    public FarmSlotController GetFarmSlot(int location, int slotNum) => new(location, slotNum);
+        Profile.FortuneWheel.OnUpdate();
+    }
 
-    public IReadOnlyList<FarmSlotController> GetSlotList(int location) => [];
+    protected override void OnApplicationPause(bool paused)
+    {
+        Log(paused.ToString());
+        FollowBoosts();
+        if (paused)
+        {
+            Profile.SaveGameExitTime();
+        }
+        else
+        {
+            TryToWelcomeBack();
+            CheckCrossPromoState();
+        }
 
-    public string GetSlotGoodsName(int slotNumber) => "";
-
-    public string GetSlotSmallIcon(int slotNumber) => "";
-
-    public bool IsTutorHandEnabled() => false;
-
-    public void OnBuyUpgrade(MarketUpgradeData upgrade) { }
-
-    public void AddGoldFromGift(int slotNumber, GiftEntry gift) { }
-
-    public void AddGemsFromBanjoMan() { }
-
-    public void ShowCollectCropSplash(InfInt seeds) { }
-
-    public void OnJSApiCallback(string response) { }
-
-    public void ApplyTimeTravel(int timeInSeconds) { }
-
-    public void DumpAllGold() { }
-
-    public void MultiplyAllGold() { }
-
-    public InfInt GetAllGoldAmount() => new(0);
-
-    public InfInt GetAmountOfGoldAfter(TimeSpan dt) => new(0);
-
-    public void StartRateUsTask(GameRateCondition condition) { }
-
-    public void CheckCrossPromoState() { }
+        DumpData(force: true);
+        UserData.Instance.DumpData(force: true);
+    }
 
     protected override void OnDestroy() => Launch.Forget<GameControllerN>();
+
+    private static void Log(string message) => GameLogManager.Instance.Log(message);
 }

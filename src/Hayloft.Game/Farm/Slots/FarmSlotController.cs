@@ -1,63 +1,123 @@
-// OUTLINE
 namespace Hayloft.Game.Farm;
 
-public sealed partial class FarmSlotController(int location, int slotNum) : Node
+/// <summary>One slot of one location. It owns the slot's model and view, and turns touches into actions.</summary>
+public sealed partial class FarmSlotController : Node
 {
-    private readonly FarmSlotView _view = new();
+    private readonly int _location;
+    private readonly int _slotNum;
+    private readonly FarmSlotView _view;
+    private FarmSlotModel _model;
+    private bool _isRestored;
 
-    private readonly FarmSlotModel _model = new();
+    public FarmSlotController(int location, int slotNum)
+    {
+        (_location, _slotNum) = (location, slotNum);
+        (Name, Tag, Size, Touchable) = ($"Slot {slotNum}", $"slot_{slotNum}", new(216, 144), true);
+        _model = NewModel();
+        Children.Add(_view = new FarmSlotView(location, slotNum));
+        _view.GetUpgradeBoard().Tag = Tag;
+    }
 
-    public int Location => location;
+    public int Location => _location;
 
-    public bool HasLikes => false;
+    public bool HasLikes => !_model.IsEmpty && _model.Likes.Count > 0;
 
-    public int GetSlotNum() => slotNum;
+    public bool IsFingerEnabled => _view.IsFingerEnabled;
+
+    private static GameControllerN Farm => GameControllerN.Instance;
+
+    private static ProfileManager Profile => ProfileManager.Instance;
+
+    /// <summary>The view while its location is shown. A hidden one is left alone, and redrawn when it comes back.</summary>
+    private FarmSlotView? ShownView => _isRestored && IsActiveInScene ? _view : null;
+
+    public int GetSlotNum() => _slotNum;
 
     public FarmSlotView GetView() => _view;
 
     public FarmSlotModel GetModel() => _model;
 
-    public bool IsEmpty() => true;
+    public bool IsEmpty() => _model.IsEmpty;
 
-    public int GetLevel() => 0;
+    public int GetLevel() => _model.IsEmpty ? 0 : _model.Level;
 
-    public InfInt GetGoldAmount() => new(0);
+    public InfInt GetIncome() => _model.GetIncome();
 
-    public InfInt GetGoldAfterTime(TimeSpan dt) => new(0);
+    public InfInt GetGoldAmount() => _model.IsEmpty ? InfInt.Zero : _model.GetGoldAmount();
 
-    public string GetGoodsName() => "";
+    public InfInt GetGoldAfterTime(TimeSpan dt) => _model.IsEmpty ? InfInt.Zero : _model.GetGoldAfterTime(dt);
 
-    public string GetSmallIcon() => "";
+    public string GetGoodsName() => _model.GoodsData.Name;
 
-    public string GetRandomLike() => "";
+    public string GetSmallIcon() => _model.GoodsData.SmallIcon;
 
-    public void Deserialize(JsonObject? json) { }
+    public string GetRandomLike() => Rng.Pick(_model.Likes);
 
-    public void PlaceGoods(GoodsData data) { }
+    public JsonObject GetDebugInfo() => _model.GetDebugInfo();
 
-    public void TryToCollectGold() { }
+    public JsonObject Serialize() => _model.Serialize();
 
-    public void OnChangeGameMode(GameMode mode) { }
+    /// <summary>Builds the slot from its saved object, or afresh. If that throws, the slot stays as it was.</summary>
+    public void Deserialize(JsonObject? json)
+    {
+        GameLogManager.Instance.Log($"slot controller {_slotNum} initing");
+        var model = NewModel();
+        model.Deserialize(json);
+        (_isTouched, _logMessage, _isRestored) = (false, "", true);
+        OnModelMove(model);
+        GameLogManager.Instance.Log($"slot controller {_slotNum} inited");
+    }
 
-    public void OnFixedUpdate() { }
+    /// <summary>Takes over another slot's model or, without one, becomes empty.</summary>
+    public void OnModelMove(FarmSlotModel? model)
+    {
+        _model = model ?? NewModel();
+        _model.UpdateInfo(_slotNum, _location);
+        Redraw();
+    }
 
-    public void OnRain() { }
+    public void CopyUpgrades(FarmSlotModel model) => _model.CopyUpgrades(model);
 
-    public void OnBuyUpgrade(MarketUpgradeData upgrade) { }
+    public void PlaceGoods(GoodsData data)
+    {
+        Profile.AddGold(-_model.SlotPrice);
+        _model.PlaceGoods(data);
+        Redraw();
+        ShownView?.PlayShowAnimation();
+        PuzzleManager.Instance.SetPuzzlesVisibleInWindow(_slotNum);
+        Farm.CheckCollectCropAvailability();
+    }
 
-    public void OnModelMove(FarmSlotModel model) { }
+    public void ResetOnCrop()
+    {
+        _model.Reset();
+        Redraw();
+    }
 
-    public void CopyUpgrades(FarmSlotModel model) { }
+    public void OnFixedUpdate()
+    {
+        ShownView?.UpdateTutorHand(_model);
+        if (!_model.IsEmpty && IsCollectingMode)
+        {
+            ShownView?.UpdateNormalView(_model);
+        }
+    }
 
-    public void MultiplyCurrentGold(int value) { }
+    public void Redraw() => ShownView?.InitView(_model);
 
-    public void Rewind(TimeSpan dt) { }
+    protected override void OnEnable()
+    {
+        Listen(ProfileManager.OnGoldUpdate, () => ShownView?.OnGoldUpdate(_model));
+        Listen(SocialInterface.OnLikeSuccess, OnLikeSuccess);
+        Listen(ProfileManager.OnBanjoOldman, () => ShownView?.UpdateBanjoView(start: true, _model));
+        Listen(ProfileManager.OnEndBanjoOldman, () => ShownView?.UpdateBanjoView(start: false, _model));
+        Redraw();
+    }
 
-    public void RewindToTime(DateTime time) { }
-
-    public void UpdateIncome() { }
-
-    public void DumpGold() { }
-
-    public void ResetLikes() { }
+    private FarmSlotModel NewModel()
+    {
+        var model = new FarmSlotModel();
+        model.Init(_slotNum, _location);
+        return model;
+    }
 }

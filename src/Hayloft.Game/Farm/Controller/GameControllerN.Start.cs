@@ -1,0 +1,87 @@
+namespace Hayloft.Game.Farm;
+
+public sealed partial class GameControllerN
+{
+    protected override void Start()
+    {
+        Log("GameControllerN start");
+        Hud.CheckDecor();
+        _decorContainer.CheckDecor();
+
+        // Before the slots, whose income it is part of.
+        Profile.CalculateGemsMultiProfit();
+        Deserialize();
+        SettleBoosts();
+        FollowBoosts();
+        CheckCollectCropAvailability();
+        if (!Config.isProVersion)
+        {
+            TryToWelcomeBack();
+        }
+
+        ShowWhatAwaits();
+        TryPlayLikeFX();
+        TryStartTutorial = true;
+        if (Profile.IsNeedRateUsToShow())
+        {
+            StartRateUsTask(GameRateCondition.OnGameStart);
+        }
+
+        CheckCrossPromoState();
+        GiveCrossPromoPresent();
+        CheckSlots();
+        CheckLocations(NoGoods);
+        if (Profile.NotificationWindowShown || Device.Platform == Platform.Android)
+        {
+            NotificationsManager.Instance.Init();
+        }
+
+        AnalyticsManager.Instance.SendEventRetention();
+    }
+
+    private static void TryToWelcomeBack()
+    {
+        if (Profile.TutorialState >= TutorialStep.OpenPuzzles && Now - Profile.GameExitTime >= Config.multiplyOnStart.GetDiffTime())
+        {
+            WindowsController.Show<MultiplyOnStartWindow>();
+        }
+    }
+
+    private static void ShowWhatAwaits()
+    {
+        UpgradeManager.Instance.UpdateGoldUpgradesList();
+        if (UpgradeManager.Instance.CheckForNotify())
+        {
+            Hud.ShowUpgradesNotify(true);
+        }
+
+        if (PuzzleManager.Instance.GetBoxesCount() > 0)
+        {
+            Hud.ShowPuzzlesNotify(true);
+        }
+    }
+
+    private static void GiveCrossPromoPresent()
+    {
+        if (Device.Platform == Platform.Android)
+        {
+            return;
+        }
+
+        EngineConsole.Log("PuzzleManager.Instance.WorkingCrossPromoPresentGiven");
+        if (!PuzzleManager.Instance.iosCrossPromoRewarded)
+        {
+            PuzzleManager.Instance.AddBoxFromWorkingCrossPromo();
+        }
+    }
+
+    private static IEnumerable<Wait> WaitForFacebookFriendsList()
+    {
+        while (!SocialInterface.Instance.FriendsLoaded())
+        {
+            yield return Wait.Frame;
+        }
+
+        SocialInterface.Instance.CheckFrindsDelta();
+    }
+}

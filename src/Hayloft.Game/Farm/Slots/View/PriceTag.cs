@@ -1,0 +1,32 @@
+namespace Hayloft.Game.Farm;
+
+/// <summary>A price in gold: green when the player can pay it.</summary>
+public sealed class PriceTag : Node
+{
+    private static readonly Colour Faded = Colour.Hex(0xcdbba3);
+
+    private readonly ButtonFace _face = new(Faded);
+    private readonly Label _price;
+
+    public PriceTag(Vector2 size)
+    {
+        _face.Size = Size = size;
+        Children.Add(
+        [
+            _face,
+            new Sprite("icons/coin", 36) { Position = new(28 - (size.X / 2), _face.CentreY) },
+            _price = new OutlinedLabel { Position = new(20, _face.CentreY), Size = new(size.X - 62, 38), FontSize = 26, Wraps = false },
+        ]);
+    }
+
+    public InfInt Amount
+    {
+        set => _price.Bind(value.ToString);
+    }
+
+    public bool IsAffordable
+    {
+        get;
+        set => (field, _face.Colour) = (value, value ? Palette.Green : Faded);
+    }
+}

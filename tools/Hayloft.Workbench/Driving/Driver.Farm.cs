@@ -1,0 +1,16 @@
+namespace Hayloft.Workbench;
+
+public sealed partial class Driver
+{
+    private static readonly int[] StrokeCorners = [0, 2, 5, 3, 6, 8];
+
+    /// <summary>Taps an empty slot that the player can afford, and buys what it offers.</summary>
+    public void Plant(int slot)
+    {
+        TapAndSettle(Slot(slot));
+        TapAndSettle(Window<BuySlotWindowNew>().GetBuyButton());
+    }
+
+    /// <summary>One stroke over all nine slots, to and fro.</summary>
+    public void SwipeFarm() => Swipe([.. StrokeCorners.Select(slot => Slot(slot).WorldPosition)]);
+}
