@@ -1,11 +1,126 @@
-// OUTLINE
 namespace Hayloft.Game.Progression;
 
+/// <summary>The album of puzzles on one tab; the player's boxes and the box shop on the other.</summary>
 public sealed partial class PuzzlesWindow : BaseWindow
 {
+    private const float FadeSeconds = 0.2f;
+
+    private Tween? _fade;
+
+    private static PuzzleManager Puzzles => PuzzleManager.Instance;
+
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.Puzzles;
 
-    public Node GetBoxTabButton() => this;
+    public Node GetBoxTabButton() => _boxTabButton;
 
-    public Node GetOpenBoxButton() => this;
+    public Node GetOpenBoxButton() => _buttonOpenBox;
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        PuzzleManager.OnAddBox.Add(OnBuyBox);
+        PuzzleManager.OnBoxCountChanged.Add(UpdateOpenBoxButton);
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        Unsubscribe();
+    }
+
+    public override void InitWindow()
+    {
+        _puzzlesTileView.ScrollTo(0);
+        OnBuyBox();
+        _tabsControl.Select(nameof(PuzzleWindowTab.Puzzles));
+        foreach (var (order, tile) in _puzzlesTileView.VisibleRows.Index())
+        {
+            tile.ShowAnimation(order);
+        }
+    }
+
+    // It only fades: the tiles do the popping.
+    public override void Reset() => Alpha = 0;
+
+    public override void PlayShowAnimation()
+    {
+        _fade?.Kill(complete: true);
+        Active = true;
+        _fade = this.FadeTo(1, FadeSeconds).OnComplete(() => IsVisible = true);
+    }
+
+    public override void PlayHideAnimation()
+    {
+        _fade?.Kill(complete: true);
+        _fade = this.FadeTo(0, FadeSeconds).OnComplete(() => IsVisible = Active = false);
+    }
+
+    protected override void OnDestroy() => Unsubscribe();
+
+    private static void Report(TutorialAction action)
+    {
+        if (ProfileManager.Instance.TutorialState != TutorialStep.Completed)
+        {
+            TutorialManager.Instance.UpdateStep(action);
+        }
+    }
+
+    private void Unsubscribe()
+    {
+        PuzzleManager.OnAddBox.Remove(OnBuyBox);
+        PuzzleManager.OnBoxCountChanged.Remove(UpdateOpenBoxButton);
+    }
+
+    private void OnTabSelectend(int tabIndex)
+    {
+        if (tabIndex == (int)PuzzleWindowTab.Boxes)
+        {
+            Report(TutorialAction.ClickBoxTabButton);
+            UpdateOpenBoxButton();
+        }
+        else
+        {
+            UpdatePuzzlesTab();
+        }
+    }
+
+    private void OnClickOpenBox()
+    {
+        if (Puzzles.GetBoxesCount() > 0)
+        {
+            Report(TutorialAction.ClickOpenBoxButton);
+            Puzzles.OpenBox();
+            UpdateOpenBoxButton();
+        }
+    }
+
+    private void OnBuyBox()
+    {
+        foreach (var (row, lot) in BoxLots.Zip(GameData.Instance.boxData.Boxes))
+        {
+            row.UpdateInfo(lot);
+        }
+
+        UpdateOpenBoxButton();
+    }
+
+    private void UpdateOpenBoxButton()
+    {
+        var hasBoxes = Puzzles.BoxCount > 0;
+        _boxIconAnimator.Play(hasBoxes ? "shake" : "empty", loop: hasBoxes);
+        _boxCounterObject.Active = _boxTabBadge.Active = _buttonOpenBox.Interactable = hasBoxes;
+        _boxCounterText.Text = Puzzles.BoxCount.ToString();
+        _boxTabBadge.ShowCount(Puzzles.BoxCount);
+        _buttonOpenDescText.Bind(() => Loc.Get("Upgrades/BoxOpenDesc").Replace("\\n", "\n", StringComparison.Ordinal));
+    }
+
+    private void UpdatePuzzlesTab()
+    {
+        var visible = Puzzles.GetVisiblePuzzles();
+        _puzzlesTileView.Items = visible;
+        foreach (var (index, counter) in _countersText.Index())
+        {
+            counter.Text = $"{Puzzles.GetPuzzlesCountByType(PuzzleType.Simple + index)}/{visible.Count}";
+        }
+    }
 }

@@ -1,0 +1,75 @@
+namespace Hayloft.Game.Progression;
+
+public sealed partial class GetPuzzlePartWindow
+{
+    private const float CardScale = 2.2f;
+    private const float PartSide = 210;
+
+    private static readonly Vector2 BoxLanding = new(0, 170);
+    private static readonly Vector2 PartOnShow = new(0, 250);
+
+    private readonly Ribbon _banner = new(600) { Y = -460 };
+    private readonly Rays _rays = new(900) { Y = -120, Tint = Palette.Gold };
+    private readonly PuzzleItemComponent _puzzleComponent = new() { Y = -120 };
+    private readonly Skeleton _animator = new("boxes/common") { Scale = new(2.4f) };
+    private readonly Sprite _partBack = new() { Size = new(PartSide), Radius = 8 };
+    private readonly Sprite _partIcon = new() { Size = new(PartSide), Radius = 8 };
+    private readonly Sprite _partEmblem = new() { Position = new(-PartSide / 2), Size = new(76) };
+    private readonly Pill _prize = new("icons/gem", new(400, 76)) { Y = 212 };
+    private readonly Label _textTwo = new OutlinedLabel { Y = 326, Size = new(600, 116), FontSize = 32 };
+    private readonly HUDButtonWithText _okButton;
+    private readonly Label _textOne;
+    private readonly Node _part;
+
+    private readonly Particles _dust = new(Art.Load("fx/puff"))
+    {
+        Y = BoxLanding.Y + 120,
+        Size = new(240, 10),
+        ParticleSize = 84,
+        Angle = (-100, 100),
+        Speed = (60, 200),
+        Colours = [Palette.Cream],
+    };
+
+    private readonly Particles _stars = new(Art.Load("fx/star"))
+    {
+        Y = BoxLanding.Y - 40,
+        ParticleSize = 52,
+        BurstCount = 26,
+        Angle = (-70, 70),
+        Speed = (500, 1100),
+        Lifetime = (0.7f, 1.1f),
+        Gravity = 1500,
+    };
+
+    private readonly Particles _sparkles = new(Art.Load("fx/sparkle"))
+    {
+        ParticleSize = 48,
+        BurstCount = 16,
+        Speed = (160, 380),
+        Colours = [Colour.White, Palette.Gold],
+    };
+
+    private readonly Particles _confetti = new(Art.Load("fx/confetti"))
+    {
+        Y = -200,
+        BurstCount = 70,
+        Speed = (250, 750),
+        Lifetime = (1.2f, 1.9f),
+        Spin = (-500, 500),
+        Gravity = 650,
+        Colours = [Palette.Red, Palette.Gold, Palette.Green, Palette.Water, Palette.Pink],
+    };
+
+    public GetPuzzlePartWindow()
+    {
+        _textOne = _banner.Title;
+        _part = new() { Children = { _partBack, _partIcon, new Plate { Size = new(PartSide + 8), Colour = default, Radius = 14, OutlineWidth = 6 }, _partEmblem } };
+        _okButton = new() { Y = 456, Size = new(300, 100), Children = { new UIButton { Term = "ButtonOk", Size = new(300, 100), Clicked = HideWindow } } };
+        _animator.EventReached += OnClipEvent;
+
+        // With no board of its own, it needs more than the usual shade between it and the window that it was opened from.
+        Shade.Children.Add(new Box { Size = Stage.Everywhere, Colour = Palette.Shade.WithAlpha(1) });
+        Content.Children.Add([_rays, _puzzleComponent, _banner, _prize, _textTwo, _dust, _animator, _stars, _part, _sparkles, _confetti, _okButton]);
+    }
+}
