@@ -40,6 +40,9 @@ public sealed class ServerTime : Singleton<ServerTime>
             : throw new InvalidOperationException("Server time is not initialized!");
     }
 
+    /// <summary>How many local midnights have passed since a time; negative when its date is still to come.</summary>
+    public int LocalDaysSince(DateTime utc) => Helper.CompareDays(Device.ToLocal(Now()), Device.ToLocal(utc));
+
     protected override void OnApplicationPause(bool paused)
     {
         if (_inited)

@@ -13,13 +13,7 @@ public sealed partial class ProfileManager
         ReadFlags(json);
     }
 
-    private static int ReadCount(JsonObject json, string key, int whenAbsent = 0) =>
-        json.ContainsKey(key) ? (int)Math.Clamp(json.GetLong(key), 0, int.MaxValue) : whenAbsent;
-
     private static bool ReadFlag(JsonObject json, string key, bool whenAbsent) => json.ContainsKey(key) ? json.GetBool(key) : whenAbsent;
-
-    private static T ReadName<T>(JsonObject json, string key, T fallback) where T : struct, Enum =>
-        json.GetEnum(key, fallback) is var value && Enum.IsDefined(value) ? value : fallback;
 
     private static InfInt ReadAmount(JsonObject json, string key, InfInt least)
     {
@@ -46,11 +40,11 @@ public sealed partial class ProfileManager
         Gold.Set(ReadAmount(json, "gold", InfInt.Zero));
         _goldInSession.Set(ReadAmount(json, "goldInSession", InfInt.Zero));
         Seeds.Set(ReadAmount(json, "seeds", InfInt.Zero));
-        _seedsStrength = ReadCount(json, "seedsStrength");
-        _gems = ReadCount(json, "gems");
-        Level = ReadCount(json, "level");
-        Experience = ReadCount(json, "experience");
-        ExpNeedToNextLevel = ReadCount(json, "expToNextLevel");
+        _seedsStrength = json.GetCount("seedsStrength");
+        _gems = json.GetCount("gems");
+        Level = json.GetCount("level");
+        Experience = json.GetCount("experience");
+        ExpNeedToNextLevel = json.GetCount("expToNextLevel");
     }
 
     private void ReadProgress(JsonObject json)
@@ -73,8 +67,8 @@ public sealed partial class ProfileManager
         FirstPurchaseBonus = ReadFlag(json, "firstPurchaseBonus", FirstPurchaseBonus);
         FirstTimeInGame = json.GetTime("firstTimeInGame") is { } first ? StartOfDay(first) : Now;
         ReadGoldBoxPrice(json);
-        Progress = ReadName(json, "progress", ProgressStep.Start);
-        _tutorialState = ReadName(json, "tutorial", TutorialStep.FirstBlood);
+        Progress = json.GetDefined("progress", ProgressStep.Start);
+        _tutorialState = json.GetDefined("tutorial", TutorialStep.FirstBlood);
         Config.IsAllContentUnlocked = ReadFlag(json, "unlockAll", Config.IsAllContentUnlocked);
         if (json.ContainsKey("gameLanguage"))
         {
@@ -82,7 +76,7 @@ public sealed partial class ProfileManager
         }
 
         SecondSlotBought = json.GetBool("secondSlotBought");
-        _maxGoldModifierCode = ReadCount(json, "maxGoldModifier");
+        _maxGoldModifierCode = json.GetCount("maxGoldModifier");
     }
 
     private void ReadFlags(JsonObject json)
@@ -93,23 +87,23 @@ public sealed partial class ProfileManager
         }
 
         _rateUsShowTime = json.GetTime("rateUsShowTime");
-        SessionNumber = ReadCount(json, "sessionNumber", SessionNumber);
-        _offlineRating = ReadCount(json, "offlineRating");
+        SessionNumber = json.GetCount("sessionNumber", SessionNumber);
+        _offlineRating = json.GetCount("offlineRating");
         _specialOfferShowTime = json.GetTime("specialOfferShowTime");
-        CrossPromo = ReadName(json, "crossPromo", CrossPromoState.CannotGetReward);
-        ProBanjoClicks = ReadCount(json, "banjoManTapCount", ProBanjoClicks);
+        CrossPromo = json.GetDefined("crossPromo", CrossPromoState.CannotGetReward);
+        ProBanjoClicks = json.GetCount("banjoManTapCount", ProBanjoClicks);
         CrossPromoRedirectEventSended = json.GetBool("crossPromoRedirectEventSended");
         AppodealConsentWindowShown = json.GetBool("appodealConsentWindowShown");
         AppodealConsentState = json.GetBool("appodealConsentState");
         FBInappEventSended = json.GetBool(PurchaseEventKey);
         FacebookQuestInitialized = json.GetBool("facebookQuestInitialized");
-        FacebookStartFriendAmount = ReadCount(json, "facebookStartFriendAmount");
-        FacebookFriendsAmount = ReadCount(json, "facebookFriendsAmount", FacebookFriendsAmount);
-        FacebookQuestProgress = ReadCount(json, "facebookQuestProgress");
+        FacebookStartFriendAmount = json.GetCount("facebookStartFriendAmount");
+        FacebookFriendsAmount = json.GetCount("facebookFriendsAmount", FacebookFriendsAmount);
+        FacebookQuestProgress = json.GetCount("facebookQuestProgress");
         FacebookLoginBonusReceived = json.GetBool("facebookLoginBonusGemsReceived");
-        SpecialOfferIndex = ReadCount(json, "specialOfferIndex", SpecialOfferIndex);
+        SpecialOfferIndex = json.GetCount("specialOfferIndex", SpecialOfferIndex);
         VideoForGemsWatchTime = json.GetTime("videoForGemsWatchTime") ?? VideoForGemsWatchTime;
-        VideosForGemsWatched = ReadCount(json, "videosForGemsWatched");
+        VideosForGemsWatched = json.GetCount("videosForGemsWatched");
         AdmobUpdateProcessed = json.GetBool("admobUpdateProcessed");
         AdsRemoved = json.GetBool("adsRemoved");
         if (json.ContainsKey("gemsMultiProfit"))

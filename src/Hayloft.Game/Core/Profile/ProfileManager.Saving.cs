@@ -25,14 +25,6 @@ public sealed partial class ProfileManager
 
     private static string RainKey(int location) => location == 0 ? "rainEndTime" : $"rainEndTime{location}";
 
-    private static void WriteIfSet(JsonObject json, string key, DateTime? time)
-    {
-        if (time is { } value)
-        {
-            json[key] = Helper.ToUnixTimeMs(value);
-        }
-    }
-
     private static void WriteIfTrue(JsonObject json, string key, bool flag)
     {
         if (flag)
@@ -55,22 +47,22 @@ public sealed partial class ProfileManager
 
     private void WriteProgress(JsonObject json)
     {
-        WriteIfSet(json, "cropTimerStart", _cropTimerStart);
+        json.SetTime("cropTimerStart", _cropTimerStart);
         for (var location = 0; location < _rainEndTime.Length; location++)
         {
-            WriteIfSet(json, RainKey(location), _rainEndTime[location]);
+            json.SetTime(RainKey(location), _rainEndTime[location]);
         }
 
-        WriteIfSet(json, "likesEndTime", _likesEndTime);
+        json.SetTime("likesEndTime", _likesEndTime);
         json["progress"] = Progress.ToString();
-        WriteIfSet(json, "exitTime", GameExitTime);
+        json.SetTime("exitTime", GameExitTime);
         WriteIfTrue(json, "firstCrop", FirstCropCollected);
         if (!FirstPurchaseBonus)
         {
             json["firstPurchaseBonus"] = false;
         }
 
-        WriteIfSet(json, "firstTimeInGame", FirstTimeInGame);
+        json.SetTime("firstTimeInGame", FirstTimeInGame);
         if (GoldBox is { Price: { } price } box)
         {
             json["boxData"] = new JsonObject { [box.Id.ToString()] = price.Serialize() };
@@ -90,10 +82,10 @@ public sealed partial class ProfileManager
             WriteIfTrue(json, key, _gameRateConditions[occasion]);
         }
 
-        WriteIfSet(json, "rateUsShowTime", _rateUsShowTime);
+        json.SetTime("rateUsShowTime", _rateUsShowTime);
         json["sessionNumber"] = SessionNumber;
         json["offlineRating"] = _offlineRating;
-        WriteIfSet(json, "specialOfferShowTime", _specialOfferShowTime);
+        json.SetTime("specialOfferShowTime", _specialOfferShowTime);
         json["crossPromo"] = CrossPromo.ToString();
         json["banjoManTapCount"] = ProBanjoClicks;
         json["crossPromoRedirectEventSended"] = CrossPromoRedirectEventSended;

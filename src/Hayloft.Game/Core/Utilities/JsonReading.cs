@@ -13,6 +13,10 @@ public static class JsonReading
 
     public static long GetLong(this JsonObject json, string key) => json.ContainsKey(key) ? Integer(json[key], json) : 0;
 
+    /// <summary>A number of things, brought into the range from none to the most that an int holds.</summary>
+    public static int GetCount(this JsonObject json, string key, int whenAbsent = 0) =>
+        json.ContainsKey(key) ? (int)Math.Clamp(json.GetLong(key), 0, int.MaxValue) : whenAbsent;
+
     public static float GetFloat(this JsonObject json, string key) => json.ContainsKey(key) ? Number(json[key], json) : 0;
 
     public static bool GetBool(this JsonObject json, string key) => json.ContainsKey(key) && Boolean(json[key], json);
@@ -26,6 +30,10 @@ public static class JsonReading
     /// <summary>A value stored by name, in any case; the fallback when the name is absent or unknown.</summary>
     public static T GetEnum<T>(this JsonObject json, string key, T fallback) where T : struct, Enum =>
         Helper.ParseEnum(json.GetString(key), fallback);
+
+    /// <summary>As <see cref="GetEnum"/>, with the fallback also for a number that is none of the values.</summary>
+    public static T GetDefined<T>(this JsonObject json, string key, T fallback) where T : struct, Enum =>
+        json.GetEnum(key, fallback) is var value && Enum.IsDefined(value) ? value : fallback;
 
     /// <summary>A new amount from its stored form, {"value", "modulo"}; zero when absent.</summary>
     public static InfInt GetAmount(this JsonObject json, string key)
