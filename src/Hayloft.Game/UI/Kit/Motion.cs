@@ -7,6 +7,13 @@ public static class Motion
     public static Tween PopIn(this Node node, Node? fading = null) =>
         node.ScaleTo(1.1f, 0.2f).On(fading ?? node).FadeTo(1, 0.2f).Then().On(node).ScaleTo(1, 0.05f);
 
+    /// <summary>Springs up from no size after a delay, for things that appear one after another.</summary>
+    public static Tween GrowIn(this Node node, float delay)
+    {
+        node.SetScale(0);
+        return node.Animate(delay).ScaleTo(1, 0.25f, Ease.OutBack);
+    }
+
     /// <summary>A window's way out: swells, then shrinks away while fading.</summary>
     public static Tween PopOut(this Node node) => node.ScaleTo(1.1f, 0.05f).Then().ScaleTo(0, 0.2f).FadeTo(0, 0.2f);
 

@@ -24,6 +24,9 @@ public abstract partial class BaseWindow : Node
     /// <summary>The window shows and hides at once.</summary>
     protected bool AnimationDisabled { get; init; }
 
+    /// <summary>The window fades in and out without a sound, instead of popping.</summary>
+    protected bool Fades { get; init; }
+
     public virtual ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.BaseWindow;
 
     public bool IsAnimationEnabled() => !AnimationDisabled;
@@ -73,6 +76,12 @@ public abstract partial class BaseWindow : Node
     /// <summary>Takes the hidden pose that the show animation starts from.</summary>
     public virtual void Reset()
     {
+        if (Fades)
+        {
+            Body.Alpha = Shade.Alpha = 0;
+            return;
+        }
+
         IsVisible = Active;
         Body.Collapse();
         CloseButton?.Collapse();
@@ -81,20 +90,26 @@ public abstract partial class BaseWindow : Node
 
     public virtual void PlayShowAnimation()
     {
-        SoundsController.Instance.PlayWindowSound(WindowSoundType.Window);
         Active = true;
-        _sequence = Body.PopIn().At(0).On(Shade).FadeTo(ShadeAlpha, 0.2f).OnComplete(() => IsVisible = true);
-        CloseButton?.KillTweens();
-        CloseButton?.PopIn();
+        _sequence = (Fades ? Body.FadeTo(1, 0.2f) : Body.PopIn()).At(0).On(Shade).FadeTo(ShadeAlpha, 0.2f).OnComplete(() => IsVisible = true);
+        if (!Fades)
+        {
+            SoundsController.Instance.PlayWindowSound(WindowSoundType.Window);
+            CloseButton?.KillTweens();
+            CloseButton?.PopIn();
+        }
     }
 
     public virtual void PlayHideAnimation()
     {
         // The tutorial may be waiting to hear that the window opened, however briefly.
         _sequence?.Kill(complete: true);
-        _sequence = Body.PopOut().At(0).On(Shade).FadeTo(0, 0.2f).OnComplete(Deactivate);
-        CloseButton?.KillTweens();
-        CloseButton?.PopOut();
+        _sequence = (Fades ? Body.FadeTo(0, 0.2f) : Body.PopOut()).At(0).On(Shade).FadeTo(0, 0.2f).OnComplete(Deactivate);
+        if (!Fades)
+        {
+            CloseButton?.KillTweens();
+            CloseButton?.PopOut();
+        }
     }
 
     /// <summary>A clip inside the window has ended. See <see cref="AnimationEndHandler"/>.</summary>
