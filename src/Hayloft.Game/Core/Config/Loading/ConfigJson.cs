@@ -11,6 +11,7 @@ namespace Hayloft.Game.Core;
     IncludeFields = true,
     Converters = [typeof(ArtConverter), typeof(ClipConverter), typeof(ColourConverter)])]
 [JsonSerializable(typeof(BuildConfig))]
+[JsonSerializable(typeof(FortuneWheelConfig))]
 [JsonSerializable(typeof(GameConfig))]
 [JsonSerializable(typeof(GameLogConfig))]
 [JsonSerializable(typeof(SoundsConfig))]

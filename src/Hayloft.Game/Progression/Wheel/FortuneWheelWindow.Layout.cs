@@ -1,0 +1,70 @@
+namespace Hayloft.Game.Progression;
+
+public sealed partial class FortuneWheelWindow
+{
+    private const float WheelY = -122;
+
+    private readonly WheelView _wheel = new(FortuneWheelConfig.Instance.Items) { Y = WheelY };
+    private readonly UIButton _freeStartButton;
+    private readonly UIButton _gemStartButton;
+    private readonly UIButton _adStartButton;
+    private readonly Label _freeSpinsText;
+    private readonly Label _freeCooldownText;
+    private readonly Particles[] _winFxList = [Fountain("fx/star", 12)];
+    private readonly Particles[] _jackpotFxList = [Fountain("icons/gem", 20), new Confetti { Y = WheelY }];
+
+    public FortuneWheelWindow()
+    {
+        Frame("FortuneWheelWindowTitle", new(640, 940));
+        var spins = new Pill("icons/wheel", new(360, 52)) { Y = 238 };
+        _freeSpinsText = spins.Label;
+        var size = new Vector2(290, 96);
+        Content.Children.Add(
+        [
+            new Sprite("wheel/fairground") { Y = -100 },
+            _wheel,
+            spins,
+            new Column
+            {
+                Y = 370,
+                Spacing = 8,
+                Children =
+                {
+                    (_freeCooldownText = new NoteLabel { Size = new(580, 40), FontSize = 26 }),
+                    new Row
+                    {
+                        Spacing = 16,
+                        Children =
+                        {
+                            (_freeStartButton = new() { Term = "FortuneWheelWindowFreeButton", Size = new(380, size.Y), Clicked = OnFreeButtonClick }),
+                            (_gemStartButton = new() { Icon = Art.Load("icons/gem"), Size = size, Clicked = OnGemsButtonClick }),
+                            (_adStartButton = new()
+                            {
+                                Term = "FortuneWheelWindowAdButton",
+                                Icon = Art.Load("icons/video"),
+                                Colour = Palette.Gold,
+                                Size = size,
+                                Clicked = OnAdButtonClick,
+                            }),
+                        },
+                    },
+                },
+            },
+            .. _winFxList,
+            .. _jackpotFxList,
+        ]);
+    }
+
+    /// <summary>Springs from the prize under the pointer.</summary>
+    private static Particles Fountain(string art, int count) => new(Art.Load(art))
+    {
+        Y = WheelY - 160,
+        Size = new(120, 60),
+        BurstCount = count,
+        ParticleSize = 44,
+        Lifetime = (0.8f, 1.2f),
+        Speed = (320, 620),
+        Angle = (-80, 80),
+        Gravity = 1000,
+    };
+}

@@ -1,0 +1,42 @@
+namespace Hayloft.Game.Progression;
+
+/// <summary>The picture and the amount on a sector.</summary>
+public sealed class WheelPrize : Node
+{
+    private readonly Label _text = new OutlinedLabel { Y = -50, Size = new(140, 40), FontSize = 30, OutlineWidth = 4, Wraps = false };
+
+    public WheelPrize(FortuneWheelItem item)
+    {
+        Item = item;
+        Children.Add([new Sprite(Art.Load(PictureOf(item.itemType))) { Y = 12, Size = new(84) }, _text]);
+    }
+
+    public FortuneWheelItem Item { get; }
+
+    public void ShowAmount(FortuneWheelManager wheel)
+    {
+        switch (Item.itemType)
+        {
+            case WheelItemType.Gold:
+                _text.Bind(wheel.GetGoldReward().ToString);
+                break;
+            case WheelItemType.TimeTravel:
+                _text.SetTerm("FortuneWheelWindowMinutes", Helper.ConvertToMinutes(Item.parameter));
+                break;
+            default:
+                _text.Text = (Item.itemType == WheelItemType.Jackpot ? wheel.JackpotGems : Item.parameter).ToString();
+                break;
+        }
+    }
+
+    private static string PictureOf(WheelItemType type) => type switch
+    {
+        WheelItemType.Gold => "wheel/gold",
+        WheelItemType.Gems => "wheel/gems",
+        WheelItemType.TimeTravel => "wheel/time-travel",
+        WheelItemType.FreeSpin => "wheel/free-spin",
+        WheelItemType.Box => "wheel/box",
+        WheelItemType.Jackpot => "wheel/jackpot",
+        _ => "icons/question",
+    };
+}
