@@ -1,0 +1,42 @@
+namespace Hayloft.Game.Farm;
+
+public sealed partial class TappingWindow
+{
+    private readonly Label _description = new InkLabel { Size = new(550, 120) };
+    private readonly Bar _progress = new() { Size = new(480, 40) };
+    private readonly BanjoMan _banjoMan = new() { Y = 200, Scale = new(2.3f) };
+    private readonly RainCloud _cloud = new() { Scale = new(2.2f) };
+
+    /// <summary>Coins start anywhere along its width.</summary>
+    private readonly Node _cloudCoinsContainer = new() { Y = 30, Size = new(380, 0) };
+
+    private readonly Particles _confetti = new(Art.Load("fx/confetti"))
+    {
+        BurstCount = 40,
+        Speed = (300, 620),
+        Gravity = 700,
+        Lifetime = (0.8f, 1.2f),
+        Colours = [Palette.Gold, Palette.Red, Palette.Pink, Palette.Water, Palette.Green],
+    };
+
+    private readonly Node _crops;
+    private readonly Button _cloudButton;
+    private readonly Button _banjoManButton;
+    private readonly PoppingButton _finishButton;
+
+    public TappingWindow()
+    {
+        Frame(null, new(600, 850));
+        var backdrop = new BoostBackdrop(new(550, 480)) { Y = -160 };
+        backdrop.Children.Add(
+        [
+            _crops = backdrop.Crops(),
+            _cloudButton = new Button { Name = "Cloud", Y = -90, Size = new(400, 290), Clicked = OnTapObjectClick, Children = { _cloud } },
+            _banjoManButton = new Button { Name = "BanjoMan", Size = new(400, 440), Clicked = OnTapObjectClick, Children = { _banjoMan } },
+            _cloudCoinsContainer,
+        ]);
+        (_progress.Y, _description.Y, _confetti.Y) = (122, 216, -160);
+        _finishButton = new(new UIButton { Y = 344, Size = new(440, 100), Clicked = OnFinishButtonClick });
+        Content.Children.Add([backdrop, _progress, _description, _finishButton, _confetti]);
+    }
+}
