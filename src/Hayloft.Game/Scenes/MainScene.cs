@@ -9,11 +9,18 @@ public sealed class MainScene : Node
         var toasts = new PopupManager();
         var hud = new MainUIController();
         var farm = new GameControllerN();
+        (farm.Targets.Coin, farm.Targets.Seeds, farm.Targets.Gems) = (hud.GoldIcon, hud.SeedsIcon, hud.GemsIcon);
+        farm.Targets.LikesButton = hud.LikesButton;
         Components.Add(new UIFontChanger());
         Children.Add(
         [
-            new Node { Name = "World", Components = { new GamePhysics2DRaycaster() }, Children = { farm } },
-            new Node { Name = "Screen", Components = { new GameGraphicRaycaster { SortOrder = 1 } }, Children = { hud, windows, farm.Overlay, toasts } },
+            new Node { Name = "World", Components = { new GamePhysics2DRaycaster() }, Children = { farm, hud.Map } },
+            new Node
+            {
+                Name = "Screen",
+                Components = { new GameGraphicRaycaster { SortOrder = 1 } },
+                Children = { hud, windows, hud.Counters, farm.Overlay, hud.TutorialAids, toasts },
+            },
         ]);
     }
 

@@ -1,81 +1,134 @@
-// OUTLINE
 namespace Hayloft.Game.UI;
 
+/// <summary>The head-up display. It saves nothing: its look follows from the game mode, the open windows and the player's progress.</summary>
 public sealed partial class MainUIController : Node
 {
-    public MainUIController() => Launch.Provide(this);
+    private HUDState _hudState;
 
     public static MainUIController Instance => Launch.Require<MainUIController>();
 
-    public void UpdateHUD(HUDState state) { }
+    private static ProfileManager Profile => ProfileManager.Instance;
 
-    public void OnChangeGameMode(GameMode mode) { }
+    private static GameControllerN Farm => GameControllerN.Instance;
 
-    public void UpdateGoldLabel() { }
+    private static GameConfig Config => GameConfig.Instance;
 
-    public void UpdateGemsLabel() { }
+    private bool IsInPlainState => _hudState < HUDState.UpgradeSlots;
 
-    public void UpdateSeedsLabel() { }
+    public void UpdateHUD(HUDState state)
+    {
+        _hudState = state;
+        ApplyCommonState();
+        switch (state)
+        {
+            case HUDState.Start:
+                ApplyStart();
+                break;
+            case HUDState.Normal:
+                ApplyNormal();
+                break;
+            case HUDState.UpgradeSlots or HUDState.LikeSlots:
+                HideButtons();
+                ShowCloseButton();
+                ShowCrossPromoButton(false);
+                break;
+            case HUDState.WindowShow:
+                HideButtons();
+                _seedsPlusButton.Hide();
+                _gemsPlusButton.Hide();
+                break;
+            case HUDState.Banjo:
+                OnProgressStep(Profile.Progress);
+                UpdateHUD(HUDState.WindowShow);
+                HideMapButtons();
+                break;
+        }
+    }
 
-    public void SetSeedsLabel(InfInt tempSeedsValue) { }
+    public void OnChangeGameMode(GameMode mode)
+    {
+        var isHarvest = mode == GameMode.CollectCrop;
+        _likesRoutine?.Stop();
+        _likesTimerObject.Active = false;
+        _collectCropTip.Active = isHarvest;
+        _mainUI.Active = _seedsObject.ButtonHolder.Active = _gemsObject.ButtonHolder.Active = !isHarvest;
 
-    public void BlockUpdateSeedsUI(bool block) { }
+        // A swipe over the plots may end on the phone or the signpost.
+        _socialObjects.IgnoresPointer = mode is GameMode.CollectCrop or GameMode.Banjo;
+        ApplyStateOf(mode);
+        switch (mode)
+        {
+            case GameMode.Normal:
+                SoundsController.Instance.PlayMusicTheme(MusicTheme.Main);
+                _collectCropFX.Active = false;
+                break;
+            case GameMode.CollectCrop:
+                _collectCropFX.Active = true;
+                SoundsController.Instance.PlayMusicTheme(MusicTheme.Gather);
+                _collectCropButton.Activate();
+                HideMapButtons();
+                break;
+            case GameMode.Like when !Config.isProVersion && !Config.isFreeProVersion && Profile.IsLikesActive():
+                StartLikesTimer();
+                break;
+        }
+    }
 
-    public void OnBanjoOldman() { }
+    public void OnWindowShow(Type window)
+    {
+        if (WindowsController.IsAnyWindowOpened())
+        {
+            UpdateHUD(HUDState.WindowShow);
+        }
+    }
 
-    public void OnRain() { }
+    public void OnWindowHide(Type window)
+    {
+        if (!WindowsController.IsAnyWindowOpened())
+        {
+            ApplyStateOf(Farm.GameMode);
+        }
+    }
 
-    public void OnAdFinished(bool finished, VideoType videoType) { }
+    public void CheckDecor() => _decorContainer.CheckDecor();
 
-    public void OnGemsPlusButton() { }
+    /// <summary>The HUD has no debug read-out.</summary>
+    public void ShowDebugInfo(JsonObject info)
+    {
+    }
 
-    public void ShowUpgradesNotify(bool show) { }
+    protected override void OnEnable()
+    {
+        Listen(ProfileManager.OnLikes, OnLikes);
+        Listen(ProfileManager.OnRain, OnRain);
+        Listen(AdsManager.OnRewardedVideoFinished, OnAdFinished);
+        Listen(AdsManager.OnRewardedVideoLoaded, OnAdLoaded);
+        Listen(AdsManager.OnRewardedVideoFailedToLoad, OnAdFailedToLoad);
+        Listen(ProfileManager.OnProgressStep, OnProgressStep);
+        Listen(WindowsController.OnWindowShow, OnWindowShow);
+        Listen(WindowsController.OnWindowHide, OnWindowHide);
+        Listen(PuzzleManager.OnAddBox, OnBuyBox);
+        Listen(ProfileManager.OnLanguageChanged, OnLanguageChanged);
+        Listen(DailyQuestsManager.Instance.OnQuestComplete, OnDailyQuestComplete);
+        Listen(ProfileManager.OnSpecialOffer, OnSpecialOffer);
+    }
 
-    public void ShowPuzzlesNotify(bool show) { }
+    protected override void Start()
+    {
+        WriteCounters();
+        SoundsController.Instance.PlayGUISound(GUISoundsType.Success);
+        SoundsController.Instance.PlayMusicTheme(MusicTheme.Main);
+        OnRain();
+        UpdateHUD(HUDState.Start);
 
-    public void ShowDailyQuestsNotify(bool show) { }
+        // The farm starts first, and may have opened a window already.
+        if (WindowsController.IsAnyWindowOpened())
+        {
+            UpdateHUD(HUDState.WindowShow);
+        }
+    }
 
-    public void ShowLoginBonusNotify(bool show) { }
-
-    public void ShowCollectCropButton(bool visible) { }
-
-    public void HideCollectCropStuff() { }
-
-    public void ShowCrossPromoButton(bool visible) { }
-
-    public void CheckDecor() { }
-
-    public void UpdateLocationButtons() { }
-
-    public void SetOnMapButtonVisible(OnMapButton buttonType, bool visible) { }
-
-    public bool IsCloudMoving() => false;
-
-    public bool IsBanjoManMoving() => false;
-
-    public void ShowTutorHand(Vector2 pos, string animationName, Node? parent = null, string? moveAnimationName = null) { }
-
-    public void HideTutorHand() { }
-
-    public bool IsHandVisible() => false;
-
-    public void TryActiveFortuneWheelButtonHand() { }
-
-    public void ShowTutorialLabel(string text, bool withAnimation) { }
-
-    public void HideTutorialLabel() { }
-
-    public HUDButton GetUpgradeSlotsButton() => new();
-
-    public HUDButton GetUpgradesButton() => new();
-
-    public HUDButton GetPuzzlesButton() => new();
-
-    public CollectCropButton GetCropButton() => new();
-
-    public Node GetRainButton() => this;
-
-    public Node GetBanjoButton() => this;
+    protected override void OnDisable() => BlockUpdateSeedsUI(true);
 
     protected override void OnDestroy() => Launch.Forget<MainUIController>();
 }

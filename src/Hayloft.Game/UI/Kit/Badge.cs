@@ -1,7 +1,7 @@
 namespace Hayloft.Game.UI;
 
 /// <summary>The red dot that calls for attention, with "!" or a count.</summary>
-public sealed class Badge : Plate
+public class Badge : Plate
 {
     public Badge()
     {

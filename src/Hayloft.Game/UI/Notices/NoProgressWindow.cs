@@ -1,7 +1,10 @@
-// OUTLINE
 namespace Hayloft.Game.UI;
 
-public sealed partial class NoProgressWindow : BaseWindow
+/// <summary>Says that the server holds no farm to restore.</summary>
+public sealed class NoProgressWindow : BaseWindow
 {
+    public NoProgressWindow() =>
+        Notice("NoProgressTitle", "pictures/cloud-save", "NoProgressText", new UIButton { Term = "ButtonOk", Clicked = HideWindow });
+
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.NoProgressWindow;
 }

@@ -1,17 +1,57 @@
-// OUTLINE
 namespace Hayloft.Game.UI;
 
+/// <summary>Announces rewards with toasts, one after another, over whatever is open.</summary>
 public sealed partial class PopupManager : Node
 {
-    public PopupManager() => Launch.Provide(this);
+    private readonly Queue<PopupEntry> _popups = new();
+    private readonly PopupItem _popupItem = new() { Position = new(Stage.Centre.X, 140) };
+    private bool _isShowingPopup;
+
+    public PopupManager()
+    {
+        Launch.Provide(this);
+        Children.Add(_popupItem);
+        OnStartAction.Raise();
+    }
 
     public static PopupManager Instance => Launch.Require<PopupManager>();
 
-    public void ShowPopup(IPopupItem item) { }
+    /// <summary>Raised when a scene's manager has been made.</summary>
+    public static Signal OnStartAction => Signals.Of<PopupManager>().Get();
 
-    public void ShowGemsPopup(int amount) { }
+    public void ShowPopup(IPopupItem item) => Enqueue(MakeEntry(item));
 
-    public int GetPopupsCount() => 0;
+    public void ShowGemsPopup(int amount) => Enqueue(GemsEntry(amount));
+
+    /// <summary>The toasts that are waiting; the one on screen is not among them.</summary>
+    public int GetPopupsCount() => _popups.Count;
+
+    protected override void OnEnable() => Listen(PopupItem.OnHide, ShowPopupProcess);
 
     protected override void OnDestroy() => Launch.Forget<PopupManager>();
+
+    private void Enqueue(PopupEntry? entry)
+    {
+        SoundsController.Instance.PlayWindowSound(WindowSoundType.PopUp);
+        if (entry is null)
+        {
+            return;
+        }
+
+        _popups.Enqueue(entry);
+        if (!_isShowingPopup)
+        {
+            ShowPopupProcess();
+        }
+    }
+
+    private void ShowPopupProcess()
+    {
+        _isShowingPopup = _popups.Count > 0;
+        if (_isShowingPopup)
+        {
+            _popupItem.UpdateInfo(_popups.Dequeue());
+            _popupItem.Show();
+        }
+    }
 }

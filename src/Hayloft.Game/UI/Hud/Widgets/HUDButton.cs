@@ -65,6 +65,18 @@ public class HUDButton : Node, IPressHandler
         PlayHideAnimation();
     }
 
+    public void SetShown(bool shown)
+    {
+        if (shown)
+        {
+            Show();
+        }
+        else
+        {
+            Hide();
+        }
+    }
+
     public virtual void ResetToHide()
     {
         interactable = false;

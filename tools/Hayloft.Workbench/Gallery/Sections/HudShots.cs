@@ -1,0 +1,50 @@
+namespace Hayloft.Workbench;
+
+internal sealed class HudShots : IGallerySection
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("hud-new", Saves.New, game => game.Settle()),
+        new("hud-full", Saves.Thriving, game =>
+        {
+            game.Profile.ActivateRain();
+            PuzzleManager.Instance.AddBoxFromFortuneWheel(3);
+            game.Wait(4);
+        }),
+        new("hud-toast", Saves.Thriving, game =>
+        {
+            PopupManager.Instance.ShowGemsPopup(50);
+            game.Settle();
+        }),
+        new("hud-mode-upgrade", Saves.Thriving, game => EnterMode(game, HudButtons.UpgradeMode)),
+        new("hud-mode-like", Saves.Thriving, game =>
+        {
+            game.Profile.ActivateLikes();
+            EnterMode(game, HudButtons.LikeMode);
+        }),
+        new("hud-mode-harvest", Saves.Thriving, game =>
+        {
+            game.Farm.GameMode = GameMode.CollectCrop;
+            game.Wait(3);
+        }),
+        new("hud-mode-banjo", Saves.Thriving, game =>
+        {
+            game.Profile.ActivateBanjoOldman();
+            game.Wait(0.6);
+        }),
+        new("hud-new-year", Saves.Thriving.With(() => GameConfig.Instance.decorType = DecorType.NewYear), game => game.Settle()),
+        new("hud-halloween", Saves.Thriving.With(() => GameConfig.Instance.decorType = DecorType.Halloween), game => game.Settle()),
+        Shot.Of<NotEnoughWindow>("notice-not-enough", Saves.AfterTutorial),
+        Shot.Of<LocationsUnlockWindow>("notice-locations-unlock", Saves.AfterTutorial),
+        Shot.Of<LocationsNotOpenedWindow>("notice-locations-not-opened", Saves.AfterTutorial),
+        Shot.Of<ServerProgressWindow>("notice-server-progress", Saves.AfterTutorial),
+        Shot.Of<NoFocusWindow>("notice-no-focus", Saves.AfterTutorial),
+        Shot.Of<NoProgressWindow>("notice-no-progress", Saves.AfterTutorial),
+    ];
+
+    private static void EnterMode(Driver game, string button)
+    {
+        game.TapHud(button);
+        game.Wait(0.6);
+    }
+}
