@@ -3,7 +3,9 @@ namespace Hayloft.Workbench;
 /// <summary>Points of the game to start from.</summary>
 public static class Saves
 {
-    private static readonly int[] SummerGoods = [1, 4, 7, 11, 14, 17, 20, 24, 27];
+    private static readonly int[][] GoodsByLocation =
+        [[1, 4, 7, 11, 14, 17, 20, 24, 27], [2, 5, 8, 12, 15, 18, 21, 25, 28], [3, 6, 10, 13, 16, 19, 23, 26, 29]];
+
     private static readonly int[] CycleSeconds = [1, 3, 6, 12, 24, 60, 120, 300, 600];
 
     public static Scenario New { get; } = new();
@@ -46,27 +48,43 @@ public static class Saves
     /// <summary>An amount as the save files hold it.</summary>
     public static JsonObject Amount(BigInteger value) => new() { ["value"] = value.ToString(), ["modulo"] = 0 };
 
-    /// <summary>With the first slots of the summer farm planted just now.</summary>
-    public static Scenario WithPlanted(this Scenario scenario, int slots, int level = 1)
+    /// <summary>With the first slots of a location planted just now.</summary>
+    public static Scenario WithPlanted(this Scenario scenario, int slots, int level = 1, int location = 0) =>
+        Enumerable.Range(0, slots).Aggregate(scenario, (planted, slot) => planted.WithSlot(slot, new() { ["level"] = level }, location));
+
+    /// <summary>With one slot planted just now at level 1, but for the members given.</summary>
+    public static Scenario WithSlot(this Scenario scenario, int slot, JsonObject members, int location = 0)
     {
-        var farm = new JsonObject { ["locationsStartChecked"] = true };
-        for (var slot = 0; slot < slots; slot++)
+        var entry = new JsonObject
         {
-            farm[slot.ToString()] = new JsonObject
-            {
-                ["goodsId"] = SummerGoods[slot],
-                ["hasAutoClick"] = false,
-                ["multiProfitMultiplier"] = Amount(1),
-                ["speedUpMultiplier"] = 1,
-                ["isEmpty"] = false,
-                ["incomeTime"] = CycleSeconds[slot] * 1000,
-                ["upgradePrice"] = Amount(4 * BigInteger.Pow(20, slot)),
-                ["level"] = level,
-                ["prevMacroUpgradeLevel"] = 0,
-                ["likes"] = new JsonArray(),
-                ["goldSnapshotAmount"] = Amount(0),
-                ["goldSnapshotTs"] = scenario.Start.ToUnixTimeMilliseconds(),
-            };
+            ["goodsId"] = GoodsByLocation[location][slot],
+            ["hasAutoClick"] = false,
+            ["multiProfitMultiplier"] = Amount(1),
+            ["speedUpMultiplier"] = 1,
+            ["isEmpty"] = false,
+            ["incomeTime"] = CycleSeconds[slot] * 1000,
+            ["upgradePrice"] = Amount(4 * BigInteger.Pow(20, slot)),
+            ["level"] = 1,
+            ["prevMacroUpgradeLevel"] = 0,
+            ["likes"] = new JsonArray(),
+            ["goldSnapshotAmount"] = Amount(0),
+            ["goldSnapshotTs"] = scenario.Start.ToUnixTimeMilliseconds(),
+        };
+        foreach (var (key, value) in members)
+        {
+            entry[key] = value?.DeepClone();
+        }
+
+        var farm = new JsonObject { ["locationsStartChecked"] = true };
+        if (location == 0)
+        {
+            farm[slot.ToString()] = entry;
+        }
+        else
+        {
+            var key = $"location{location}";
+            var others = JsonNode.Parse(scenario.Files.GetValueOrDefault("slots", "{}"))![key];
+            farm[key] = new JsonArray([.. CycleSeconds.Select((_, index) => index == slot ? entry : others?[index]?.DeepClone())]);
         }
 
         return scenario.WithSaved("slots", farm);

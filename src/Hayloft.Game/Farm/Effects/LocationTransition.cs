@@ -5,9 +5,10 @@ public sealed class LocationTransition : Node
 {
     public const float SecondsToCover = 0.3f;
 
-    private const float Overlap = 40;
+    private const float Overlap = 20;
 
     private static readonly string[] Emblems = ["icons/sun", "icons/snowflake", "icons/rocket"];
+    private static readonly Colour[] Billows = [Colour.Hex(0xf4fbff), Palette.Sky, Colour.Hex(0x9fdbf7)];
 
     private readonly Node _left = Bank(-1);
     private readonly Node _right = Bank(1);
@@ -22,7 +23,7 @@ public sealed class LocationTransition : Node
 
     public void Play(int destination)
     {
-        var apart = (Launch.Current.View.Width / 2) + 260;
+        var apart = (Launch.Current.View.Width / 2) + 120;
         if (!Active)
         {
             (_left.X, _right.X, Active) = (-apart, apart, true);
@@ -39,20 +40,23 @@ public sealed class LocationTransition : Node
             .OnComplete(() => Active = false);
     }
 
-    /// <summary>All that lies to one side of a billowing edge at x = 0.</summary>
+    /// <summary>All that lies to one side of x = 0: rows of billows, ever deeper blue, and plain sky behind the last.</summary>
     private static Node Bank(int side)
     {
+        const float RowWidth = 130;
         var bank = new Node();
-        foreach (var (colour, reach) in new[] { (Palette.Sky, 44), (Colour.White, 0) })
+        for (var row = 0; row < Billows.Length; row++)
         {
             for (var puff = -7; puff <= 7; puff++)
             {
-                var size = 300 + (50 * ((puff + 9 + side) % 3));
-                bank.Children.Add(new Box { Position = new(-side * reach, (puff * 200) + (side * 50)), Size = new(size), Radius = size, Colour = colour });
+                var size = 300 + (40 * ((puff + row + side + 9) % 3));
+                var centre = new Vector2(side * (80 + (row * RowWidth)), (puff * 200) + (row * 90) + (side * 50));
+                bank.Children.Add(new Box { Position = centre, Size = new(size), Radius = size, Colour = Billows[row] });
             }
         }
 
-        bank.Children.Add(new Box { X = side * Stage.Everywhere.X / 2, Size = Stage.Everywhere });
+        var skyStart = 80 + ((Billows.Length - 1) * RowWidth);
+        bank.Children.Add(new Box { X = side * (skyStart + (Stage.Everywhere.X / 2)), Size = Stage.Everywhere, Colour = Billows[^1] });
         return bank;
     }
 }

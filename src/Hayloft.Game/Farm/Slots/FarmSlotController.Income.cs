@@ -28,7 +28,7 @@ public sealed partial class FarmSlotController
 
     public void OnBuyUpgrade(MarketUpgradeData upgrade)
     {
-        if (upgrade.SlotNumber == -1 || upgrade.SlotNumber == _slotNum)
+        if (upgrade.SlotNumber == MarketUpgradeData.EverySlot || upgrade.SlotNumber == _slotNum)
         {
             _model.ApplyUpgrade(upgrade);
             ShownView?.UpdateUpgradeView(_model);

@@ -28,7 +28,7 @@ public sealed partial class FarmSlotView
         Children.Add([_plot, _goods, .. _ornaments, _normalStateUI, _priceSign, _lock, _upgradeBoard, _boardLike, _unlockParticles]);
         if (location == 0 && slotNum == SecondSlot)
         {
-            Children.Add(_tutorHand = new Skeleton("ui/hand", "Click") { Position = new(16, -8), Active = false });
+            Children.Add(_tutorHand = new Skeleton("ui/hand", "Click") { Position = new(24, 14), Active = false });
         }
     }
 
