@@ -48,7 +48,7 @@ public sealed class SceneManager
         if (load.AllowActivation)
         {
             _load = null;
-            EngineConsole.Guard(() => Activate(load));
+            EngineConsole.Guard(load, Activate);
         }
     }
 
