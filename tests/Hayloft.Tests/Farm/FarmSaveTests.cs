@@ -1,0 +1,83 @@
+using static Hayloft.Tests.Farm.FarmFixtures;
+
+namespace Hayloft.Tests.Farm;
+
+public sealed class FarmSaveTests
+{
+    private static readonly Scenario Everywhere = Plain.WithPlanted(3).WithPlanted(2, location: 1).WithPlanted(1, location: 2);
+
+    [Fact]
+    public void A_save_point_writes_changes_unless_a_harvest_is_under_way_and_a_pause_always_does()
+    {
+        using var game = Driver.Launch(Everywhere);
+        string Stored() => File.ReadAllText(game.SavePath("slots"));
+        game.Pause();
+        game.Resume();
+        var before = Stored();
+        game.Farm.OnBuyUpgrade(Upgrade(UpgradeType.Upgrade, 30, slot: 1));
+        UserData.Instance.Lock = true;
+        game.Farm.DumpData(force: false);
+        Assert.Equal(before, Stored());
+
+        UserData.Instance.Lock = false;
+        game.Farm.DumpData(force: false);
+        var farm = game.Farm.Serialize().ToJsonString();
+        game.Kill();
+        game.Start();
+        Assert.Equal(31, game.Farm.GetFarmSlot(1, 1).GetLevel());
+        Assert.Equal(farm, game.Farm.Serialize().ToJsonString());
+    }
+
+    [Theory]
+    [InlineData("1", "null", 5)]
+    [InlineData("1", "7", 5)]
+    [InlineData("1", """{"goodsId": 999}""", 5)]
+    [InlineData("1", """{"goodsId": 1}""", 5)]
+    [InlineData("1", """{"goodsId": 4, "level": "high"}""", 5)]
+    [InlineData("1", """{"goodsId": 4, "upgradePrice": {"value": "lots"}}""", 5)]
+    [InlineData("1", """{"goodsId": 4, "level": -3, "speedUpMultiplier": 0, "incomeTime": 9000000000000000000}""", 6)]
+    [InlineData("location1", """[{"goodsId": 2, "level": 1}]""", 5)]
+    [InlineData("location1", "{}", 4)]
+    public void A_damaged_entry_costs_only_itself(string key, string entry, int planted)
+    {
+        using var game = Driver.Launch(Everywhere.WithSaved("slots", new() { [key] = JsonNode.Parse(entry) }));
+        Assert.Equal(planted, game.Farm.CountSlotsWithGoods());
+        game.Kill();
+        game.Start();
+        Assert.Equal(planted, game.Farm.CountSlotsWithGoods());
+    }
+
+    [Fact]
+    public void An_unreadable_file_is_kept_aside_and_the_farm_can_be_played()
+    {
+        using var game = Driver.Launch(Plain);
+        game.Quit();
+        File.WriteAllText(game.SavePath("slots"), "chewed by goats");
+        game.Start();
+        game.Plant(0);
+        game.Relaunch();
+
+        Assert.Equal(1, game.Slot(0).GetLevel());
+        Assert.Equal("chewed by goats", File.ReadAllText(game.SavePath("slots.unreadable-1")));
+    }
+
+    [Fact]
+    public void A_save_from_before_the_locations_has_its_goods_moved_home_once()
+    {
+        using var game = Driver.Launch(Plain
+            .WithSlot(2, new() { ["goodsId"] = 9, ["level"] = 3 })
+            .WithSlot(4, new() { ["goodsId"] = 15, ["level"] = 4, ["hasAutoClick"] = true, ["goldSnapshotAmount"] = Saves.Amount(77) })
+            .WithSlot(7, new() { ["goodsId"] = 26, ["level"] = 7 })
+            .WithSaved("slots", new() { ["locationsStartChecked"] = false }));
+        for (var launch = 0; launch < 2; launch++)
+        {
+            var moved = game.Farm.GetFarmSlot(1, 4).GetModel();
+            Assert.Equal((4, true, 77, 80 * Million), (moved.Level, moved.HasAutoClick, moved.GetGoldAmount().Value, moved.SlotPrice.Value));
+            Assert.Equal(7, game.Farm.GetFarmSlot(2, 7).GetLevel());
+            Assert.Equal((7, 3), (game.Slot(2).GetModel().GoodsData.GetId(), game.Slot(2).GetLevel()));
+            Assert.True(game.Slot(4).IsEmpty() && game.Slot(7).IsEmpty());
+            Assert.True(game.Farm.Serialize().GetBool("locationsStartChecked"));
+            game.Relaunch();
+        }
+    }
+}
