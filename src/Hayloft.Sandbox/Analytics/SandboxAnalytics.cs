@@ -10,8 +10,6 @@ public sealed class SandboxAnalytics : IGoogleAnalyticsSdk, IFirebaseSdk, IAppsF
 
     private string _appId = "";
 
-    bool IAppEventsClient.IsInitialized => true;
-
     public static void Install()
     {
         var sink = new SandboxAnalytics();

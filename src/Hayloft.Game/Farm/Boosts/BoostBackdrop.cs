@@ -21,7 +21,7 @@ public sealed class BoostBackdrop : Node
         Children.Add(
         [
             _sky = new Box { Size = size, Radius = 22 },
-            new Node { Size = size, ClipsChildren = true, Children = { new Sprite("fx/rays", size.X * 1.2f) { Alpha = 0.6f } } },
+            new Node { Size = size, ClipsChildren = true, Children = { new Rays(size.X * 1.2f) { Alpha = 0.6f } } },
             _ground = new Box
             {
                 Size = new(size.X, GroundHeight),

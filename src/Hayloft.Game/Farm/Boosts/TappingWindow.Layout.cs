@@ -10,15 +10,7 @@ public sealed partial class TappingWindow
     /// <summary>Coins start anywhere along its width.</summary>
     private readonly Node _cloudCoinsContainer = new() { Y = 30, Size = new(380, 0) };
 
-    private readonly Particles _confetti = new(Art.Load("fx/confetti"))
-    {
-        BurstCount = 40,
-        Speed = (300, 620),
-        Gravity = 700,
-        Lifetime = (0.8f, 1.2f),
-        Colours = [Palette.Gold, Palette.Red, Palette.Pink, Palette.Water, Palette.Green],
-    };
-
+    private readonly Confetti _confetti = new();
     private readonly Node _crops;
     private readonly Button _cloudButton;
     private readonly Button _banjoManButton;
@@ -31,8 +23,8 @@ public sealed partial class TappingWindow
         backdrop.Children.Add(
         [
             _crops = backdrop.Crops(),
-            _cloudButton = new Button { Name = "Cloud", Y = -90, Size = new(400, 290), Clicked = OnTapObjectClick, Children = { _cloud } },
-            _banjoManButton = new Button { Name = "BanjoMan", Size = new(400, 440), Clicked = OnTapObjectClick, Children = { _banjoMan } },
+            _cloudButton = new Button { Name = "Performer", Y = -90, Size = new(400, 290), Clicked = OnTapObjectClick, Children = { _cloud } },
+            _banjoManButton = new Button { Name = "Performer", Size = new(400, 440), Clicked = OnTapObjectClick, Children = { _banjoMan } },
             _cloudCoinsContainer,
         ]);
         (_progress.Y, _description.Y, _confetti.Y) = (122, 216, -160);

@@ -67,8 +67,7 @@ public sealed partial class CollectCropWindow : BaseWindow
         else
         {
             HideWindow();
-            WindowsController.GetWindowWithType<NoAdWindow>().SetTitleVisibility(true);
-            WindowsController.Show<NoAdWindow>();
+            NoAdWindow.ShowNoVideo();
         }
     }
 

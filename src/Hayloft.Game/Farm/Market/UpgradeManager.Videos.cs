@@ -51,8 +51,7 @@ public sealed partial class UpgradeManager
         }
         else
         {
-            WindowsController.GetWindowWithType<NoAdWindow>().SetTitleVisibility(true);
-            WindowsController.Show<NoAdWindow>();
+            NoAdWindow.ShowNoVideo();
         }
     }
 }

@@ -3,9 +3,9 @@ namespace Hayloft.Game.Social;
 /// <summary>The social network's app events. Those logged before its client library is initialised are dropped.</summary>
 public static class FacebookAppEvents
 {
-    public static bool IsInitialized => Client is not null;
+    public static bool IsInitialized => Launch.Find<IFacebookClient>() is { IsInitialized: true };
 
-    private static IAppEventsClient? Client => Launch.Find<IAppEventsClient>() is { IsInitialized: true } client ? client : null;
+    private static IAppEventsClient? Client => IsInitialized ? Launch.Require<IAppEventsClient>() : null;
 
     public static void Log(string name, float? value = null, IReadOnlyDictionary<string, object>? parameters = null) =>
         Client?.LogAppEvent(name, value, parameters);

@@ -66,8 +66,7 @@ public sealed partial class MainUIController
         }
         else
         {
-            WindowsController.GetWindowWithType<NoAdWindow>().SetTitleVisibility(true);
-            WindowsController.Show<NoAdWindow>();
+            NoAdWindow.ShowNoVideo();
         }
     }
 
