@@ -24,22 +24,23 @@ internal sealed class SocialShots : IGallerySection
         Gifts("send-empty", Lonely, "Send"),
         Gifts("send-waiting", Popular.With(() => SandboxNetwork.Instance.Latency = 60), "Send"),
         Gifts("send-failed", Popular.Answering("me/friends", SocialScenarios.Failure), "Send"),
+        InviteQuest("puzzle", Saves.AfterTutorial.LoggedIn()),
+        InviteQuest("complete", Popular.AtInviteStage(1)),
         Rating("full", Popular),
         Rating("failed", Popular.Answering("scores", SocialScenarios.Failure)),
     ];
 
-    private static Shot Gifts(string state, Scenario scenario, string tab) => new($"social-gifts-{state}", scenario, game =>
-    {
-        game.WaitForNetwork();
-        WindowsController.Show<GiftsWindow>();
-        game.Settle();
-        game.TapAndSettle(game.Named(tab));
-    });
+    private static Shot Gifts(string state, Scenario scenario, string tab) =>
+        new($"social-gifts-{state}", scenario, game => game.OpenGifts(tab));
 
-    private static Shot Rating(string state, Scenario scenario) => new($"social-rating-{state}", scenario, game =>
+    private static Shot InviteQuest(string state, Scenario scenario) => Opened($"social-quest-{state}", scenario, HudButtons.Quests);
+
+    private static Shot Rating(string state, Scenario scenario) => Opened($"social-rating-{state}", scenario, HudButtons.Rating);
+
+    private static Shot Opened(string name, Scenario scenario, string button) => new(name, scenario, game =>
     {
         game.WaitForNetwork();
-        WindowsController.Show<RatingWindow>();
+        game.TapHud(button);
         game.Settle();
     });
 }
