@@ -21,8 +21,11 @@ public sealed class NeighbourTile : Switch
         Components.Add(new ButtonSound());
     }
 
-    public void Show(NeighbourChoice choice) =>
-        (_portrait.Art, _name.Text, _invitation.Active, IsOn) = (choice.Neighbour.Avatar, choice.Neighbour.Name, choice.IsStranger, choice.IsPicked);
+    public void Show(NeighbourChoice choice)
+    {
+        (_portrait.Art, _name.Text) = (choice.Neighbour.Avatar, choice.Neighbour.Name);
+        (_invitation.Active, IsOn) = (choice.IsStranger, choice.IsPicked);
+    }
 
     protected override void ShowValue() => (_plate.Colour, _tick.Active) = (IsOn ? Palette.Gold : Palette.Cream, IsOn);
 }

@@ -12,14 +12,19 @@ public sealed class SandboxLoginCard : SandboxCard
             new InkLabel { Term = "SandboxLoginTitle", Y = -222, Size = new(540, 56), FontSize = 36 },
             new Row { Y = -110, Spacing = 16, Children = { faces } },
             new InkLabel { Term = "SandboxLoginText", Y = 54, Size = new(540, 170), FontSize = 26 },
-            new UIButton { Term = "SandboxNotNow", Colour = Palette.Sand, Position = new(-142, 206), Size = new(264, 88), Clicked = () => Close(false) },
-            new UIButton { Term = "SocialLogIn", Position = new(142, 206), Size = new(264, 88), Clicked = () => Close(true) },
+            new Row { Y = 206, Spacing = 20, Children = { Answer("SandboxNotNow", false), Answer("SocialLogIn", true) } },
         ]);
 
-        void Close(bool accepted)
+        UIButton Answer(string term, bool accepts) => new()
         {
-            Destroy();
-            answered(accepted);
-        }
+            Term = term,
+            Colour = accepts ? Palette.Green : Palette.Sand,
+            Size = new(264, 88),
+            Clicked = () =>
+            {
+                Destroy();
+                answered(accepts);
+            },
+        };
     }
 }

@@ -17,7 +17,8 @@ public sealed partial class SandboxNetwork
             (GraphMethod.GET, ["me", "friends"]) => List(Neighbourhood.Friends.Select(friend => friend.ToJson())),
             (GraphMethod.GET, ["me", "apprequests"]) => ListRequests(),
             (GraphMethod.GET, [_, "scores"]) => ListScores(),
-            (GraphMethod.GET, [var id, "picture"]) when AvatarOf(id) is { } art => new() { Picture = Art.Decode(art.EncodePng(PictureSide)) },
+            (GraphMethod.GET, [var id, "picture"]) when AvatarOf(id) is { } art =>
+                new() { Picture = Art.Decode(art.EncodePng(PictureSide)) },
             (GraphMethod.POST, ["me", "scores"]) when int.TryParse(request.Form?["score"], out var score) => SetScore(score),
             (GraphMethod.DELETE, [_, "scores"]) => SetScore(null),
             (GraphMethod.DELETE, [var id]) => DeleteRequests([id]),

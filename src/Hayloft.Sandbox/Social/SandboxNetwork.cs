@@ -95,9 +95,7 @@ public sealed partial class SandboxNetwork : Node, IFacebookClient
         Neighbourhood.Friends.AddRange([.. recipients.Except(Neighbourhood.Friends)]);
         Neighbourhood.Save();
         var ids = recipients.Select(recipient => recipient.Id);
-        return Success(new()
-        {
-            ["to"] = Device.Platform == Platform.Android ? string.Join(',', ids) : new JsonArray([.. ids.Select(id => JsonValue.Create(id))]),
-        });
+        var asList = new JsonArray([.. ids.Select(id => JsonValue.Create(id))]);
+        return Success(new() { ["to"] = Device.Platform == Platform.Android ? string.Join(',', ids) : asList });
     }
 }

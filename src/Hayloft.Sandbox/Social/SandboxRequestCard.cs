@@ -24,42 +24,38 @@ public sealed class SandboxRequestCard : SandboxCard
         var edge = Content.Size.Y / 2;
         _list = new(UpdateButton)
         {
-            Y = -44,
+            Y = -56,
             CellSize = Cell,
             Columns = Math.Clamp(choices.Count, 1, Columns),
             Size = new(616, ListHeight(choices)),
             Items = choices,
         };
-        _send = new UIButton { Term = "GiftWindowSend", Size = new(192, 84), Clicked = () => Close(Picked()) };
+        _send = Button("GiftWindowSend", Palette.Green, () => Close(Picked()));
+        var pickAll = Button("SandboxPickAll", Palette.Water, PickAll);
+        pickAll.Active = request.To is null;
         Content.Children.Add(
         [
-            new InkLabel { Text = request.Message, Y = 66 - edge, Size = new(580, 90) },
+            new InkLabel { Text = request.Message, Y = 58 - edge, Size = new(580, 84) },
             _list,
             new NoteLabel { Term = request.To is null ? "SandboxPickHint" : "SandboxGiftHint", Y = edge - 164, Size = new(580, 84) },
-            new Row
-            {
-                Y = edge - 66,
-                Spacing = 12,
-                Children =
-                {
-                    new UIButton { Term = "SandboxNotNow", Colour = Palette.Sand, Size = _send.Size, Clicked = () => Close([]) },
-                    new UIButton { Term = "SandboxPickAll", Colour = Palette.Water, Size = _send.Size, Clicked = PickAll, Active = request.To is null },
-                    _send,
-                },
-            },
+            new Row { Y = edge - 66, Spacing = 12, Children = { Button("SandboxNotNow", Palette.Sand, () => Close([])), pickAll, _send } },
         ]);
         UpdateButton();
     }
 
+    private static UIButton Button(string term, Colour colour, Action clicked) =>
+        new() { Term = term, Colour = colour, Size = new(192, 84), Label = { FontSize = 26 }, Clicked = clicked };
+
     private static List<NeighbourChoice> Choices(AppRequest request, Neighbourhood neighbourhood) => request.To is { } ids
-        ? [.. neighbourhood.Friends.Where(friend => ids.Contains(friend.Id)).Select(friend => new NeighbourChoice(friend) { IsPicked = true })]
+        ? [.. ids.Select(Neighbour.WithId).OfType<Neighbour>().Select(friend => new NeighbourChoice(friend) { IsPicked = true })]
         : [
             .. neighbourhood.Strangers.Select(stranger => new NeighbourChoice(stranger, IsStranger: true)),
             .. neighbourhood.Friends.Select(friend => new NeighbourChoice(friend)),
         ];
 
     // Half a row more where the list goes on, to show that it does.
-    private static float ListHeight(List<NeighbourChoice> choices) => Cell.Y * Math.Clamp((choices.Count + Columns - 1) / Columns, 1, 3.5f);
+    private static float ListHeight(List<NeighbourChoice> choices) =>
+        Cell.Y * Math.Clamp((choices.Count + Columns - 1) / Columns, 1, 3.5f);
 
     private List<Neighbour> Picked() => [.. _list.Items.Where(choice => choice.IsPicked).Select(choice => choice.Neighbour)];
 

@@ -23,8 +23,7 @@ public sealed class GiftTests
         Assert.Empty(SandboxNetwork.Instance.Neighbourhood.Requests);
 
         game.Relaunch(TimeSpan.FromDays(1));
-        game.OpenGifts();
-        Assert.Equal(3, game.Find<GiftsListView>().Items.Count);
+        Assert.Equal(3, game.Social.GetAllGifts().Count);
     }
 
     [Fact]

@@ -27,8 +27,8 @@ public sealed partial class GiftsWindow
 
     public GiftsWindow()
     {
-        _recieveInfo = new Node { Children = { _recieveHeading, _giftsList, _noReceivedGifts, InviteButton(-ButtonPosition.X), _openAllButton } };
-        _sendInfo = new Node { Children = { _sendHeading, _friendsList, _noSendGifts, InviteButton(-ButtonPosition.X), _sendAllButton } };
+        _recieveInfo = Info(_recieveHeading, _giftsList, _noReceivedGifts, _openAllButton);
+        _sendInfo = Info(_sendHeading, _friendsList, _noSendGifts, _sendAllButton);
         var receivePage = new Node { Children = { _recieveInfo, _recieveWaitText } };
         var sendPage = new Node { Children = { _sendInfo, _sendWaitText } };
         _tabsControl = new TabControl
@@ -43,6 +43,8 @@ public sealed partial class GiftsWindow
         Frame("GiftWindowTitle", new(640, 860), tabs: _tabsControl);
         Content.Children.Add([receivePage, sendPage]);
     }
+
+    private static Node Info(params Node[] parts) => new() { Children = { parts, InviteButton(-ButtonPosition.X) } };
 
     private static UIButton InviteButton(float x) => new()
     {

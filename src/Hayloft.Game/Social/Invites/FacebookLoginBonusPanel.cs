@@ -5,8 +5,12 @@ public sealed class FacebookLoginBonusPanel : Node
 {
     private readonly Pill _panelRoot;
 
-    public FacebookLoginBonusPanel() => Children.Add(
-        _panelRoot = new Pill("icons/gem", Size = new(116, 42)) { Label = { Text = $"+{FacebookLoginBonusWindow.GEMS_FOR_LOGIN_AMOUNT}" } });
+    public FacebookLoginBonusPanel()
+    {
+        Size = new(116, 42);
+        Children.Add(_panelRoot = new Pill("icons/gem", Size));
+        _panelRoot.Label.Text = $"+{FacebookLoginBonusWindow.GEMS_FOR_LOGIN_AMOUNT}";
+    }
 
     protected override void Awake()
     {

@@ -17,7 +17,7 @@ public sealed partial class FacebookLoginBonusWindow
                 {
                     new Rays(200) { X = -96, Tint = Palette.Gold },
                     new Sprite("store/gems-2", 124) { X = -96 },
-                    new OutlinedLabel { Text = $"+{GEMS_FOR_LOGIN_AMOUNT}", X = 86, Size = new(180, 90), FontSize = 68, Colour = Palette.Pink },
+                    new InkLabel { Text = $"+{GEMS_FOR_LOGIN_AMOUNT}", X = 86, Size = new(180, 90), FontSize = 68 },
                 },
             },
             new UIButton { Term = "SocialLogIn", Icon = Art.Load("icons/log-in"), Y = 312, Size = new(340, 92), Clicked = OnOkayClick },

@@ -27,6 +27,7 @@ internal sealed class SocialShots : IGallerySection
         InviteQuest("puzzle", Saves.AfterTutorial.LoggedIn()),
         InviteQuest("complete", Popular.AtInviteStage(1)),
         Rating("full", Popular),
+        Rating("empty", Lonely),
         Rating("failed", Popular.Answering("scores", SocialScenarios.Failure)),
     ];
 
