@@ -8,7 +8,8 @@ public sealed class NetworkWrapperTests
     [InlineData(0, new int[0])]
     public void Requests_that_are_no_gifts_are_deleted_in_batches(int stale, int[] batches)
     {
-        var requests = Enumerable.Range(0, stale + 3).Select(id => new Neighbourhood.Request($"{id}", new(0), IsGift: id >= stale).ToJson());
+        var requests = Enumerable.Range(0, stale + 3)
+            .Select(id => new Neighbourhood.Request($"{id}", new(0), IsGift: id >= stale).ToJson());
         var deleted = new List<JsonArray>();
         using var game = Driver.Launch(Saves.AfterTutorial.LoggedIn()
             .With(() => SandboxNetwork.Instance.Intercept = call =>
