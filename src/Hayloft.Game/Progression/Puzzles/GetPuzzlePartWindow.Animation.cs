@@ -49,7 +49,7 @@ public sealed partial class GetPuzzlePartWindow
             .Portion(_cell);
         _sparkles.Position = slot.Centre;
         _animator.Animate()
-            .On(_part).MoveTo(PartOnShow, 0.4f, Ease.OutBack).ScaleTo(1, 0.4f, Ease.OutBack).RotateTo(0, 0.4f)
+            .MoveTo(PartOnShow, 0.4f, Ease.OutBack).ScaleTo(1, 0.4f, Ease.OutBack).RotateTo(0, 0.4f)
             .On(_rays).ScaleTo(1, 0.4f).FadeTo(1, 0.3f)
             .At(0.15f).On(_puzzleComponent).ScaleTo(CardScale, 0.3f, Ease.OutBack).FadeTo(1, 0.2f)
             .On(_banner).ScaleTo(1, 0.3f, Ease.OutBack).FadeTo(1, 0.2f)
@@ -68,7 +68,7 @@ public sealed partial class GetPuzzlePartWindow
         PlayPuzzleUpdateSound();
         _sparkles.Play();
         var landing = _animator.Animate()
-            .On(_part).FadeTo(0, 0.2f)
+            .FadeTo(0, 0.2f)
             .On(_textTwo).FadeTo(1, 0.2f)
             .On(_puzzleComponent).ScaleTo(CardScale * 1.07f, 0.08f).At(0.08f).ScaleTo(CardScale, 0.25f, Ease.OutBack);
         ShowPrize(isLevelUp: _puzzleItem.Level > levelBefore);
