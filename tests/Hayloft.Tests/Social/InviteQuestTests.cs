@@ -5,7 +5,7 @@ public sealed class InviteQuestTests
     [Fact]
     public void The_quest_counts_from_the_first_sight_and_its_first_stage_pays_four_parts_once()
     {
-        using var game = Driver.Launch(Saves.AfterTutorial.LoggedIn());
+        using var game = Driver.Launch(Saves.Thriving.LoggedIn());
         var row = OpenQuest(game);
         Assert.Contains("4/7", game.Texts(row));
         game.Tap(game.Button("GiftWindowInvite", row));
