@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Hayloft.Game.Core;
 
 // The web variant's stages. The desktop queues none of them.
@@ -7,6 +5,11 @@ public sealed partial class DownloadController
 {
     private const string EmptyProfile =
         """{"profileData":{"profile":{},"slots":{},"upgrades":{},"puzzles":{},"daily_quests":{},"loginBonus":{}},"publicProfileData":{}}""";
+
+    private bool _isNewProfile;
+    private bool _hasServerProfile;
+
+    private static bool IsWebVariant => BuildConfig.Instance.IsWebVariant();
 
     private static IEnumerable<WebGLProgressSaveFlag> ProfilePieces =>
         Enum.GetValues<WebGLProgressSaveFlag>().Where(flag => flag != WebGLProgressSaveFlag.Unknown);
@@ -20,36 +23,32 @@ public sealed partial class DownloadController
         }
     }
 
-    public IEnumerable<Wait> LoginOnServer() =>
-        AwaitSuccess(callback => NetworkManager.Instance.Login(LoginType.LoginWithoutCreateProfile, callback));
-
-    public IEnumerable<Wait> CreateProfile() => AwaitSuccess(callback => NetworkManager.Instance.CreateProfile(callback));
-
-    public IEnumerable<Wait> FirstProfileSave() => AwaitSuccess(callback => NetworkManager.Instance.SetProfile(EmptyProfile, callback));
-
-    public IEnumerable<Wait> GetProfile()
+    public IEnumerable<Wait> LoginOnServer()
     {
-        var isAnswered = false;
-        NetworkManager.Instance.GetProfile((response, code) =>
+        // The server wants the launch parameters, which the page may still be handing over.
+        var deadline = Device.Uptime + TimeSpan.FromSeconds(BuildConfig.Instance.servers.timeout);
+        yield return Wait.Until(() => SocialInterface.Instance.IsLoggedIn || Device.Uptime > deadline);
+        if (SocialInterface.Instance.IsLoggedIn)
         {
-            OnProfile(response, code);
-            isAnswered = true;
-        });
-        yield return Wait.Until(() => isAnswered);
+            yield return Wait.For(Ask(callback => NetworkManager.Instance.Login(LoginType.LoginWithoutCreateProfile, callback)));
+        }
+        else
+        {
+            GoOnWithoutServer();
+        }
     }
+
+    public IEnumerable<Wait> CreateProfile() => Ask(NetworkManager.Instance.CreateProfile);
+
+    public IEnumerable<Wait> FirstProfileSave() => Ask(callback => NetworkManager.Instance.SetProfile(EmptyProfile, callback));
+
+    public IEnumerable<Wait> GetProfile() => Ask(NetworkManager.Instance.GetProfile, OnProfile);
 
     private static string KeyOf(WebGLProgressSaveFlag flag) => flag.ToString().ToLowerInvariant();
 
-    private static IEnumerable<Wait> AwaitSuccess(Action<NetworkManager.RequestCallback> send)
-    {
-        var hasSucceeded = false;
-        send((_, code) => hasSucceeded |= code == (int)ResponseCode.Success);
-        yield return Wait.Until(() => hasSucceeded);
-    }
-
     private static void StoreProfile(JsonObject profileData)
     {
-        EngineConsole.Log("profile data = " + profileData.ToJsonString());
+        EngineConsole.Log("profile data = " + Secrets.Hide(profileData.ToJsonString()));
         foreach (var flag in ProfilePieces)
         {
             EngineConsole.Log(flag.ToString());
@@ -61,11 +60,36 @@ public sealed partial class DownloadController
         }
     }
 
+    private IEnumerable<Wait> Ask(Action<NetworkManager.RequestCallback> send, NetworkManager.RequestCallback? onAnswer = null)
+    {
+        (string Response, int Code)? answer = null;
+        send((response, code) => answer = (response, code));
+        yield return Wait.Until(() => answer is not null);
+
+        // A profile that is still missing after it was created will not turn up on a third try.
+        if (answer is (var text, var status) && (status == (int)ResponseCode.Success || (status == (int)ResponseCode.NoProfile && !_isNewProfile)))
+        {
+            onAnswer?.Invoke(text, status);
+        }
+        else
+        {
+            GoOnWithoutServer();
+        }
+    }
+
+    // The farm is saved on this machine, so only gifts and purchases have to wait for the server.
+    private void GoOnWithoutServer()
+    {
+        EngineConsole.Error("The profile server cannot be used. The game starts without it.");
+        QueueStages(LoadingStage.LoadGame);
+    }
+
     private void OnProfile(string response, int code)
     {
         if (code == (int)ResponseCode.NoProfile)
         {
             EngineConsole.Log("code == (int)ResponseCode.NoProfile");
+            _isNewProfile = true;
             QueueStages(
                 LoadingStage.LoginOnServer,
                 LoadingStage.CreateProfile,
@@ -76,6 +100,7 @@ public sealed partial class DownloadController
         }
 
         EngineConsole.Log("code != (int)ResponseCode.NoProfile");
+        _hasServerProfile = true;
         try
         {
             if (EncryptingManager.ParseObject(response).GetObject("profileData") is { } profileData)
@@ -83,7 +108,7 @@ public sealed partial class DownloadController
                 StoreProfile(profileData);
             }
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (ForeignJson.IsFault(exception))
         {
             EngineConsole.Error($"Cannot read the server's profile: {exception.Message}");
         }

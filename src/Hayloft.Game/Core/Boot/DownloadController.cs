@@ -31,8 +31,8 @@ public sealed partial class DownloadController : Node
 
     protected override void Awake()
     {
-        _progressWebGL.Active = false;
-        _progressNoWebGL.Active = true;
+        _progressWebGL.Active = IsWebVariant;
+        _progressNoWebGL.Active = !IsWebVariant;
         GameLogManager.Instance.Init();
     }
 
@@ -49,20 +49,21 @@ public sealed partial class DownloadController : Node
         SocialInterface.Instance.Init();
 
         RegisterTables();
-        QueueStages(LoadingStage.LoadGameData, LoadingStage.LoadStorages, LoadingStage.LoadGame);
+        LoadingStage[] serverStages = IsWebVariant ? [LoadingStage.LoginOnServer, LoadingStage.GetProfile] : [];
+        QueueStages([LoadingStage.LoadGameData, LoadingStage.LoadStorages, .. serverStages, LoadingStage.LoadGame]);
         StartRoutine(ProcessLoading());
     }
 
     /// <summary>Makes these the stages still to run.</summary>
     private void QueueStages(params LoadingStage[] stages)
     {
+        _totalStages += stages.Length - _loadingStages.Count;
         _loadingStages.Clear();
         Array.ForEach(stages, _loadingStages.Enqueue);
     }
 
     private IEnumerable<Wait> ProcessLoading()
     {
-        _totalStages = _loadingStages.Count;
         while (!IsLoadingFailed && _loadingStages.TryDequeue(out var stage))
         {
             var heading = $"===> stage: {stage}";
@@ -99,6 +100,10 @@ public sealed partial class DownloadController : Node
         GameConfig.Instance.Init();
         PrefabConfig.Instance.Init();
         AnalyticsManager.Instance.SendEventGameLaunch(GameConfig.Instance.specialOffersSettings[0].withTimer);
+        if (_hasServerProfile)
+        {
+            SocialInterface.Instance.FetchFromServer();
+        }
 
         var load = SceneManager.Instance.Load(MainScene, allowActivation: false);
         while (!load.IsDone)

@@ -33,12 +33,8 @@ public sealed class EncryptingManager
     public JsonObject? DecryptToJson(string? data) => DecryptToString(data) is { } text ? ParseObject(text) : null;
 
     [SuppressMessage("Security", "CA5351", Justification = "The social network's request signature prescribes MD5.")]
-    public string EncryptMD5(string data)
-    {
-        var digest = Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(data)));
-        EngineConsole.Log("MD5 result = " + digest);
-        return digest;
-    }
+    public string EncryptMD5(string data, Encoding? encoding = null) =>
+        Convert.ToHexStringLower(MD5.HashData((encoding ?? Encoding.ASCII).GetBytes(data)));
 
     public string GetSHA256Hash(string value) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(value)));
 

@@ -3,8 +3,8 @@ namespace Hayloft.Game.Monetisation;
 /// <summary>What the windows ask for a price, and to buy for real money.</summary>
 public sealed class Payment
 {
-    // The web variant's host provides a back end of its own.
-    private readonly PaymentManager _paymentManager = Launch.Find<PaymentManager>() ?? StorePayment.Instance;
+    private readonly PaymentManager _paymentManager =
+        BuildConfig.Instance.IsWebVariant() ? OdnoklassnikiPayment.Instance : StorePayment.Instance;
 
     public static Payment Instance => Launch.Get<Payment>();
 

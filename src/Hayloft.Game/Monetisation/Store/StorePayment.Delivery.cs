@@ -27,10 +27,10 @@ public sealed partial class StorePayment
         FinishPurchase();
     }
 
-    /// <summary>Delivers a product that no transaction stands behind, and reports nothing.</summary>
-    public void ProcessInapp(string itemId)
+    /// <summary>Delivers a product that the store did not sell, once for a receipt, and reports nothing.</summary>
+    public void ProcessInapp(string itemId, string? receipt = null)
     {
-        Grant(itemId, transactionId: null);
+        Grant(itemId, receipt);
         FinishPurchase();
     }
 

@@ -102,7 +102,12 @@ public sealed partial class SocialInterface
         _hasActiveGetFriendsRequest = false;
         if (friends is not null)
         {
-            _friends = new(friends);
+            // The web variant's friends arrive in batches.
+            _friends = (Wrapper is OKCommunicator ? _friends : null) ?? [];
+            foreach (var (id, friend) in friends)
+            {
+                _friends[id] = friend;
+            }
         }
 
         Deserialize();

@@ -3,6 +3,8 @@ namespace Hayloft.Game.Social;
 // The web variant, whose gifts and purchases go through the profile server.
 public sealed partial class SocialInterface
 {
+    private const int MostTicketsListed = 1000;
+
     private readonly Queue<InAppEntry> _inAppsToConsume = new();
     private InAppEntry? _activeInApp;
     private int _listPurchasesOffset;
@@ -36,12 +38,24 @@ public sealed partial class SocialInterface
         }
     }
 
-    /// <summary>Has the oldest waiting purchase consumed, one at a time.</summary>
+    /// <summary>Asks the profile server for the waiting gifts, and for purchases that an earlier launch left undelivered.</summary>
+    public void FetchFromServer()
+    {
+        _listTicketsOffset = 0;
+        NetworkManager.Instance.GetReceivedTickets(_listTicketsOffset, 0);
+        ListPurchases();
+    }
+
+    /// <summary>Delivers the waiting purchases one at a time. One is consumed only when its grant is saved; until then it stays listed.</summary>
     public void ProcessInAppQueue()
     {
-        if (_activeInApp is null && _inAppsToConsume.TryDequeue(out _activeInApp))
+        while (_activeInApp is null && _inAppsToConsume.TryDequeue(out var purchase))
         {
-            NetworkManager.Instance.ConsumePurchase(_activeInApp.PurchaseNum);
+            if (OdnoklassnikiPayment.Instance.Deliver(purchase))
+            {
+                _activeInApp = purchase;
+                NetworkManager.Instance.ConsumePurchase(purchase.PurchaseNum);
+            }
         }
     }
 
@@ -60,7 +74,8 @@ public sealed partial class SocialInterface
 
     private void OnTicketsListed(IReadOnlyList<GiftEntry>? page)
     {
-        if (page?.Count >= NetworkManager.ListTicketsResponseListLimit)
+        // A server that ignores the offset must not be asked for ever.
+        if (page?.Count >= NetworkManager.ListTicketsResponseListLimit && _listTicketsOffset < MostTicketsListed)
         {
             _listTicketsOffset += page.Count;
             NetworkManager.Instance.GetReceivedTickets(_listTicketsOffset, 0);

@@ -11,6 +11,8 @@ public sealed class BuildConfig
 
     public ConfigWebGLOK webOK { get; set; } = new();
 
+    public ServerAddresses servers { get; set; } = new();
+
     public IronSourceConfig IronSourceAds { get; set; } = new();
 
     public SocialNetworkType usingSocialNetwork { get; set; }
@@ -20,6 +22,8 @@ public sealed class BuildConfig
     public AnalyticsSettings analyticsSettings { get; set; } = new();
 
     public AppsFlyerSettings appsFlyer { get; set; } = new();
+
+    public bool IsWebVariant() => usingSocialNetwork == SocialNetworkType.Odnoklassniki;
 
     public string GetPlatformVersion() => $"android; {typeof(BuildConfig).Assembly.GetName().Version?.ToString(3)}";
 

@@ -14,6 +14,7 @@ namespace Hayloft.Game.Core;
 [JsonSerializable(typeof(FortuneWheelConfig))]
 [JsonSerializable(typeof(GameConfig))]
 [JsonSerializable(typeof(GameLogConfig))]
+[JsonSerializable(typeof(OKAccConfig))]
 [JsonSerializable(typeof(SoundsConfig))]
 [JsonSerializable(typeof(SpriteConfig))]
 internal sealed partial class ConfigJson : JsonSerializerContext;
