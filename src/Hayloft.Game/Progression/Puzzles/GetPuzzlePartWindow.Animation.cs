@@ -23,7 +23,7 @@ public sealed partial class GetPuzzlePartWindow
 
     private void StopAnimation()
     {
-        _animator.KillTweens();
+        _part.KillTweens();
         _animator.Stop();
     }
 
@@ -48,7 +48,7 @@ public sealed partial class GetPuzzlePartWindow
         var slot = Rect.Around(_puzzleComponent.Position + (_puzzleComponent.View.Position * CardScale), new(PuzzleItemView.Side * CardScale))
             .Portion(_cell);
         _sparkles.Position = slot.Centre;
-        _animator.Animate()
+        _part.Animate()
             .MoveTo(PartOnShow, 0.4f, Ease.OutBack).ScaleTo(1, 0.4f, Ease.OutBack).RotateTo(0, 0.4f)
             .On(_rays).ScaleTo(1, 0.4f).FadeTo(1, 0.3f)
             .At(0.15f).On(_puzzleComponent).ScaleTo(CardScale, 0.3f, Ease.OutBack).FadeTo(1, 0.2f)
@@ -67,7 +67,7 @@ public sealed partial class GetPuzzlePartWindow
         UpdatePuzzle();
         PlayPuzzleUpdateSound();
         _sparkles.Play();
-        var landing = _animator.Animate()
+        var landing = _part.Animate()
             .FadeTo(0, 0.2f)
             .On(_textTwo).FadeTo(1, 0.2f)
             .On(_puzzleComponent).ScaleTo(CardScale * 1.07f, 0.08f).At(0.08f).ScaleTo(CardScale, 0.25f, Ease.OutBack);

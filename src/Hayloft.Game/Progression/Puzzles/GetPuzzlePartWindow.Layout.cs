@@ -8,6 +8,7 @@ public sealed partial class GetPuzzlePartWindow
     private static readonly Vector2 BoxLanding = new(0, 170);
     private static readonly Vector2 PartOnShow = new(0, 250);
 
+    private readonly Box _sky = new() { Size = Stage.Everywhere, Colour = Colour.Hex(0x2c1f52), Alpha = 0 };
     private readonly Ribbon _banner = new(600) { Y = -460 };
     private readonly Rays _rays = new(900) { Y = -120, Tint = Palette.Gold };
     private readonly PuzzleItemComponent _puzzleComponent = new() { Y = -120 };
@@ -15,7 +16,7 @@ public sealed partial class GetPuzzlePartWindow
     private readonly Sprite _partBack = new() { Size = new(PartSide), Radius = 8 };
     private readonly Sprite _partIcon = new() { Size = new(PartSide), Radius = 8 };
     private readonly Sprite _partEmblem = new() { Position = new(-PartSide / 2), Size = new(76) };
-    private readonly Pill _prize = new("icons/gem", new(400, 76)) { Y = 212 };
+    private readonly Pill _prize = new("icons/gem", new(400, 76)) { Y = 206 };
     private readonly Label _textTwo = new OutlinedLabel { Y = 326, Size = new(600, 116), FontSize = 32 };
     private readonly HUDButtonWithText _okButton;
     private readonly Label _textOne;
@@ -64,12 +65,31 @@ public sealed partial class GetPuzzlePartWindow
     public GetPuzzlePartWindow()
     {
         _textOne = _banner.Title;
-        _part = new() { Children = { _partBack, _partIcon, new Plate { Size = new(PartSide + 8), Colour = default, Radius = 14, OutlineWidth = 6 }, _partEmblem } };
-        _okButton = new() { Y = 456, Size = new(300, 100), Children = { new UIButton { Term = "ButtonOk", Size = new(300, 100), Clicked = HideWindow } } };
+        var edge = new Plate { Size = new(PartSide + 8), Colour = default, Radius = 14, OutlineWidth = 6 };
+        var ok = new UIButton { Term = "ButtonOk", Size = new(300, 100), Clicked = HideWindow };
+        _part = new() { Children = { _partBack, _partIcon, edge, _partEmblem } };
+        _okButton = new() { Y = 456, Size = ok.Size, Children = { ok } };
         _animator.EventReached += OnClipEvent;
 
-        // With no board of its own, it needs more than the usual shade between it and the window that it was opened from.
-        Shade.Children.Add(new Box { Size = Stage.Everywhere, Colour = Palette.Shade.WithAlpha(1) });
-        Content.Children.Add([_rays, _puzzleComponent, _banner, _prize, _textTwo, _dust, _animator, _stars, _part, _sparkles, _confetti, _okButton]);
+        // It has no board of its own, so a night sky hides the window that it was opened from.
+        _sky.Children.Add(new Sprite("fx/glow", 1100) { Tint = Colour.Hex(0x8a63d2) });
+        Children.Add(_sky);
+        Body.BringToFront();
+        Content.Children.Add(
+            [_rays, _puzzleComponent, _banner, _prize, _textTwo, _dust, _animator, _stars, _part, _sparkles, _confetti, _okButton]);
+    }
+
+    public override void PlayShowAnimation()
+    {
+        base.PlayShowAnimation();
+        _sky.KillTweens();
+        _sky.FadeTo(1, 0.2f);
+    }
+
+    public override void PlayHideAnimation()
+    {
+        base.PlayHideAnimation();
+        _sky.KillTweens();
+        _sky.FadeTo(0, 0.2f);
     }
 }

@@ -5,17 +5,17 @@ public sealed class PuzzleItemComponent : Node
 {
     private const float PopInStagger = 0.05f;
 
-    private readonly Sprite _emblem = new() { Position = new(-70, -94), Size = new(48) };
-    private readonly Label _name = new InkLabel { Y = 86, Size = new(174, 48), FontSize = 21 };
+    private readonly Sprite _emblem = new() { Position = new(-72, -91), Size = new(48) };
+    private readonly Label _name = new InkLabel { Y = 86, Size = new(174, 44), FontSize = 21 };
     private readonly Node _content;
 
     public PuzzleItemComponent()
     {
-        Size = new(192, 232);
+        Size = new(192, 226);
         Children.Add(_content = new Card { Size = Size, Children = { View, _emblem, _name } });
     }
 
-    public PuzzleItemView View { get; } = new() { Y = -20 };
+    public PuzzleItemView View { get; } = new() { Y = -18 };
 
     public void SetData(PuzzleItem puzzle)
     {

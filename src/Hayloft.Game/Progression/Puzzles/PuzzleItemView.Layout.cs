@@ -11,7 +11,7 @@ public sealed partial class PuzzleItemView
     private readonly Parts _partsBlocked = new(4) { Name = "Lock" };
     private readonly Sprite _goodsIcon = new() { Size = new(IconSide) };
     private readonly Sprite _grid = new() { Name = "Grid", Size = new(Side) };
-    private readonly Label _bonusText = new OutlinedLabel { Size = new(88, 28), FontSize = 20, OutlineWidth = 3, Wraps = false };
+    private readonly Label _bonusText = new OutlinedLabel { Size = new(84, 26), FontSize = 19, OutlineWidth = 3, Wraps = false };
     private readonly Node _bonusObject;
 
     public PuzzleItemView()
@@ -23,8 +23,8 @@ public sealed partial class PuzzleItemView
             new Plate { Size = new(Side + 8), Colour = default, Radius = 12, OutlineWidth = 5 },
             _bonusObject = new Plate
             {
-                Position = new(38, -76),
-                Size = new(100, 34),
+                Position = new(40, -82),
+                Size = new(96, 30),
                 Colour = Palette.Green,
                 OutlineWidth = 3,
                 Children = { _bonusText },

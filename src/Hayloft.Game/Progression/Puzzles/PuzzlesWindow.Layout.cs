@@ -2,12 +2,12 @@ namespace Hayloft.Game.Progression;
 
 public sealed partial class PuzzlesWindow
 {
-    private readonly PuzzleListView _puzzlesTileView = new() { Y = -23, Size = new(624, 750), Columns = 3, CellSize = new(203, 250) };
+    private readonly PuzzleListView _puzzlesTileView = new() { Y = -20, Size = new(624, 720), Columns = 3, CellSize = new(203, 240) };
     private readonly List<Label> _countersText = [];
     private readonly Skeleton _boxIconAnimator = new("boxes/common") { Y = 14, Scale = new(1.5f) };
     private readonly Label _boxCounterText = new OutlinedLabel { Size = new(64, 40), FontSize = 30, Wraps = false };
-    private readonly Node _boxCounterObject = new Plate { Position = new(82, -92), Size = new(80, 54), Radius = 27, Colour = Palette.Red };
-    private readonly Label _buttonOpenDescText = new InkLabel { Position = new(132, -62), Size = new(300, 170), FontSize = 25 };
+    private readonly Node _boxCounterObject = new Plate { Position = new(76, -96), Size = new(80, 54), Radius = 27, Colour = Palette.Red };
+    private readonly Label _buttonOpenDescText = new InkLabel { Position = new(132, -56), Size = new(300, 160), FontSize = 25 };
     private readonly Badge _boxTabBadge = new() { Position = new(128, -30) };
     private readonly UIButton _buttonOpenBox;
     private readonly Tab _boxTabButton;
@@ -15,7 +15,7 @@ public sealed partial class PuzzlesWindow
 
     public PuzzlesWindow()
     {
-        _buttonOpenBox = new() { Term = "PuzzlesOpenBox", Position = new(132, 92), Size = new(280, 100), Clicked = OnClickOpenBox };
+        _buttonOpenBox = new() { Term = "PuzzlesOpenBox", Position = new(132, 84), Size = new(280, 100), Clicked = OnClickOpenBox };
         var (puzzlesPage, boxesPage) = (PuzzlesPage(), BoxesPage());
         _boxTabButton = new(nameof(PuzzleWindowTab.Boxes), 286, "boxes/common", "PuzzlesBoxesTab") { Page = boxesPage, Children = { _boxTabBadge } };
         _tabsControl = new()
@@ -24,7 +24,7 @@ public sealed partial class PuzzlesWindow
             TabSelected = OnTabSelectend,
             Children = { new Tab(nameof(PuzzleWindowTab.Puzzles), 286, "icons/puzzle", "PuzzlesTab") { Page = puzzlesPage }, _boxTabButton },
         };
-        Frame("PuzzlesTitle", new(640, 920), tabs: _tabsControl);
+        Frame("PuzzlesTitle", new(640, 880), tabs: _tabsControl);
         Content.Children.Add([puzzlesPage, boxesPage]);
     }
 
@@ -35,12 +35,12 @@ public sealed partial class PuzzlesWindow
     {
         Children =
         {
-            new NoteLabel { Term = "PuzzlesHint", Y = -425, Size = new(600, 50), FontSize = 21 },
+            new NoteLabel { Term = "PuzzlesHint", Y = -408, Size = new(600, 50), FontSize = 21 },
             _puzzlesTileView,
             new Plate
             {
-                Y = 404,
-                Size = new(604, 84),
+                Y = 387,
+                Size = new(604, 78),
                 Colour = Palette.Sand,
                 Children = { new Row { Children = { Enum.GetValues<PuzzleType>()[1..].Select(Counter) } } },
             },
@@ -59,13 +59,13 @@ public sealed partial class PuzzlesWindow
         _boxCounterObject.Children.Add(_boxCounterText);
         var stock = new Card
         {
-            Size = new(596, 340),
+            Size = new(596, 308),
             Children =
             {
                 new Plate
                 {
                     X = -156,
-                    Size = new(244, 296),
+                    Size = new(244, 268),
                     Colour = Palette.Water,
                     Children =
                     {
@@ -79,6 +79,6 @@ public sealed partial class PuzzlesWindow
                 _buttonOpenBox,
             },
         };
-        return new() { Spacing = 18, Children = { stock, BoxLots } };
+        return new() { Spacing = 16, Children = { stock, BoxLots } };
     }
 }
