@@ -1,0 +1,52 @@
+using System.Text.RegularExpressions;
+
+namespace Hayloft.Tests.Content;
+
+/// <summary>The project's own files, as the lints read them.</summary>
+internal static partial class Sources
+{
+    private static readonly string[] DataFolders = ["config", "balance", "gamedata"];
+
+    public static string Root { get; } = FindRoot(AppContext.BaseDirectory);
+
+    /// <summary>Every quoted text in the game's code, its configuration and its tables.</summary>
+    public static HashSet<string> Literals { get; } =
+    [
+        .. Directory.GetFiles(Path.Combine(Root, "src"), "*.cs", SearchOption.AllDirectories)
+            .Concat(DataFolders.SelectMany(folder => Directory.GetFiles(Content(folder))))
+            .SelectMany(file => Quoted().Matches(File.ReadAllText(file)))
+            .Select(match => match.Groups[1].Value),
+    ];
+
+    public static string Content(string path) => Path.Combine(Root, "content", path);
+
+    /// <summary>The names ("icons/coin") of the files of one kind under a content folder.</summary>
+    public static List<string> Names(string folder, string ending) =>
+    [
+        .. Directory.GetFiles(Content(folder), "*" + ending, SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(Content(folder), file)[..^ending.Length].Replace('\\', '/'))
+            .Order(StringComparer.Ordinal),
+    ];
+
+    /// <summary>Whether a name is written out somewhere, or is what an interpolated text like $"plots/{place}-{kind}" can give.</summary>
+    public static bool Mention(string name) => Literals.Contains(name) || Templates.Any(template => template.IsMatch(name));
+
+    private static Regex[] Templates => field ??=
+    [
+        .. Literals.Where(literal => Template().IsMatch(literal))
+            .Select(literal => new Regex($"^{string.Join(@"[\w-]*", Hole().Split(literal).Select(Regex.Escape))}$")),
+    ];
+
+    private static string FindRoot(string folder) =>
+        File.Exists(Path.Combine(folder, "Hayloft.slnx")) ? folder : FindRoot(Path.GetDirectoryName(folder)!);
+
+    // Looks ahead, so that texts inside an interpolation are found as well.
+    [GeneratedRegex("\"(?=([^\"\n]*)\")")]
+    private static partial Regex Quoted();
+
+    [GeneratedRegex(@"^[\w/-]{3,}\{")]
+    private static partial Regex Template();
+
+    [GeneratedRegex(@"\{[^}]*\}")]
+    private static partial Regex Hole();
+}
