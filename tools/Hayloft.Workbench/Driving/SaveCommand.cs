@@ -13,12 +13,14 @@ internal static class SaveCommand
         var command = new Command("save", "Writes the save files of a later point of the game.") { point, folder };
         command.SetAction(given =>
         {
+            using var launch = Driver.Launch(new() { BootsToFarm = false });
             var planted = Saves.New.Start.ToUnixTimeMilliseconds().ToString();
             var now = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds().ToString();
             var saves = Directory.CreateDirectory(Path.Combine(given.GetRequiredValue(folder), "data"));
             foreach (var (name, json) in Points[given.GetRequiredValue(point)].Files)
             {
-                File.WriteAllText(Path.Combine(saves.FullName, name + ".json"), json.Replace(planted, now, StringComparison.Ordinal));
+                var scrambled = EncryptingManager.Instance.Encrypt(json.Replace(planted, now, StringComparison.Ordinal));
+                File.WriteAllText(Path.Combine(saves.FullName, name + ".json"), scrambled);
             }
         });
         return command;
