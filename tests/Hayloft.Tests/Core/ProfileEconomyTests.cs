@@ -101,7 +101,7 @@ public sealed class ProfileEconomyTests : IDisposable
         for (var bought = 0; bought <= offers.Length; bought++)
         {
             Assert.Equal(bought < offers.Length, Profile.IsSpecialOfferActive());
-            Profile.BuySpecialOffer("offer", silent: true);
+            Profile.BuySpecialOffer(offers[bought % offers.Length].prodInappID, silent: true);
         }
 
         Assert.Equal((offers.Length, gems + offers.Sum(offer => offer.GemsAmount)), (Profile.SpecialOfferIndex, Profile.Gems));

@@ -45,6 +45,13 @@ public static class Saves
         })
         .WithPlanted(9, level: 12);
 
+    /// <summary>With the offer of this index on sale for another day.</summary>
+    public static Scenario WithOffer(this Scenario scenario, int index) => scenario.WithSaved("profile", new()
+    {
+        ["specialOfferIndex"] = index,
+        ["specialOfferShowTime"] = scenario.Start.AddDays(1).ToUnixTimeMilliseconds(),
+    });
+
     /// <summary>An amount as the save files hold it.</summary>
     public static JsonObject Amount(BigInteger value) => new() { ["value"] = value.ToString(), ["modulo"] = 0 };
 
