@@ -16,6 +16,7 @@ public sealed class Font : IDisposable
     private readonly string _family;
     private readonly SKFont _font;
     private readonly SKShaper _shaper;
+    private readonly ushort[] _pointGlyphs;
     private readonly Dictionary<string, float> _widths = [];
 
     private Font(string family)
@@ -23,6 +24,7 @@ public sealed class Font : IDisposable
         var typeface = Typefaces[_family = family];
         _font = new(typeface, ShapingSize) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
         _shaper = new(typeface);
+        _pointGlyphs = _font.GetGlyphs(".,");
         Thickening = typeface.FamilyName == DefaultFamily ? 0.06f : 0;
     }
 
@@ -95,9 +97,21 @@ public sealed class Font : IDisposable
     {
         var shaped = _shaper.Shape(text, _font);
         var tracking = Thickening * ShapingSize / 3;
-        return (
-            [.. shaped.Codepoints.Select(glyph => (ushort)glyph)],
-            [.. shaped.Points.Select((point, index) => point with { X = point.X + (index * tracking) })],
-            shaped.Width + (tracking * (shaped.Points.Length - 1)));
+        ushort[] glyphs = [.. shaped.Codepoints.Select(glyph => (ushort)glyph)];
+        var (kerned, points, advances) = (shaped.Points, new SKPoint[glyphs.Length], _font.GetGlyphWidths(glyphs));
+        var shift = 0f;
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            if (i > 0)
+            {
+                // Kerning tucks a point under the digit beside it, and 9.99 then reads as 999.
+                var isAtPoint = _pointGlyphs.Contains(glyphs[i]) || _pointGlyphs.Contains(glyphs[i - 1]);
+                shift += tracking + (isAtPoint ? advances[i - 1] - (kerned[i].X - kerned[i - 1].X) : 0);
+            }
+
+            points[i] = kerned[i] with { X = kerned[i].X + shift };
+        }
+
+        return (glyphs, points, shaped.Width + shift);
     }
 }
