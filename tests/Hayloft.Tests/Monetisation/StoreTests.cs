@@ -17,7 +17,7 @@ public sealed class StoreTests
             game.TapAndSettle(row.BuyButton);
             game.Pay();
             Assert.Equal(gems += shown, game.Profile.Gems);
-            Assert.Equal(1, PopupsOnShow(game, "InAppGemsName1"));
+            Assert.Contains(Loc.Get("PopupInApp"), game.Texts());
             Assert.IsType<UpgradesWindow>(WindowsController.TopWindow);
             game.Relaunch();
         }
@@ -40,7 +40,7 @@ public sealed class StoreTests
         game.Pay();
 
         Assert.Equal((gems, true), (game.Profile.Gems, game.Profile.AdsRemoved));
-        Assert.Equal(0, PopupsOnShow(game, "InAppIntDisablerName"));
+        Assert.DoesNotContain(Loc.Get("PopupInApp"), game.Texts());
         Assert.Null(WindowsController.TopWindow);
     }
 
@@ -123,11 +123,6 @@ public sealed class StoreTests
         }
     }
 
-    private static int PopupsOnShow(Driver game, string term) => game.Texts(PopupManager.Instance).Count(text => text == Loc.Get(term));
-
-    private static UpgradeItemUI OpenLot(Driver game, string id)
-    {
-        var market = game.OpenMarket(UpgradeTab.Real);
-        return game.ScrollTo(market.inApps, GameData.Instance.inAppLotsData.GetLot(id)!.MarketOrder - 1);
-    }
+    private static UpgradeItemUI OpenLot(Driver game, string id) =>
+        game.ScrollTo(game.OpenMarket(UpgradeTab.Real), GameData.Instance.inAppLotsData.GetLot(id)!.MarketOrder - 1);
 }

@@ -5,8 +5,11 @@ public sealed class CrossPromoWindow : BaseWindow
 {
     private readonly Label _text;
 
-    public CrossPromoWindow() => _text = Notice(
-        "CrossPromoTitle", "pictures/cross-promo", null, new UIButton { Term = "CrossPromoGo", Size = new(380, 88), Icon = Art.Load("icons/gift"), Clicked = OnButtonClick });
+    public CrossPromoWindow()
+    {
+        var go = new UIButton { Term = "CrossPromoGo", Size = new(380, 88), Icon = Art.Load("icons/gift"), Clicked = OnButtonClick };
+        _text = Notice("CrossPromoTitle", "pictures/cross-promo", null, go);
+    }
 
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.CrossPromoWindow;
 

@@ -2,9 +2,11 @@ namespace Hayloft.Game.Monetisation;
 
 public sealed partial class AdditionalSpecialOfferWindow
 {
-    private readonly Label _gemsAmountText = new OutlinedLabel { Name = "Gems", X = 56, Size = new(170, 72), FontSize = 58, OutlineWidth = 5, Wraps = false };
+    private readonly Label _gemsAmountText =
+        new OutlinedLabel { Name = "Gems", X = 56, Size = new(170, 72), FontSize = 58, OutlineWidth = 5, Wraps = false };
 
-    private readonly PuzzlePackCard[] _packs = [.. Enumerable.Range(0, ProfileManager.PacksInAdditionalOffer).Select(_ => new PuzzlePackCard())];
+    private readonly PuzzlePackCard[] _packs =
+        [.. Enumerable.Range(0, ProfileManager.PacksInAdditionalOffer).Select(_ => new PuzzlePackCard())];
 
     public AdditionalSpecialOfferWindow() => Present(
         "SpecOfferHarvestTitle",

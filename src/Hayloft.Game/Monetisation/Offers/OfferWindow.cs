@@ -24,13 +24,14 @@ public abstract class OfferWindow : BaseWindow
     public override void InitWindow()
     {
         BuyButton.Interactable = OnSale is not null;
-        BuyButton.Label.Bind(() => OnSale is { } offer ? Payment.Instance.GetInappLocalizedPrice(offer.prodInappID) : Loc.Get("SpecOfferSold"));
+        BuyButton.Label.Bind(() =>
+            OnSale is { } offer ? Payment.Instance.GetInappLocalizedPrice(offer.prodInappID) : Loc.Get("SpecOfferSold"));
     }
 
     protected void Present(string titleTerm, params Node[] rows)
     {
         BuyButton.Clicked = OnBuy;
-        Picture.Children.Add(new Particles(Art.Load("fx/sparkle")) { Size = Picture.Size * 0.8f, Rate = 6, Speed = (5, 25), Lifetime = (0.6f, 1.1f) });
+        Picture.Children.Add(new Particles(Art.Load("fx/sparkle")) { Size = Picture.Size * 0.8f, Rate = 6, Speed = (5, 25) });
         var column = new Column
         {
             Spacing = Gap + 4,

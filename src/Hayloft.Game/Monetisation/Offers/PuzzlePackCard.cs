@@ -4,7 +4,7 @@ namespace Hayloft.Game.Monetisation;
 public sealed class PuzzlePackCard : Card
 {
     private readonly IconTile _puzzleImage = new(152) { Y = -26 };
-    private readonly Sprite _typeImage = new() { Position = new(54, 22), Size = new(72) };
+    private readonly Sprite _typeImage = new() { Position = new(49, 20), Size = new(70) };
     private readonly Label _parts = new InkLabel { Position = new(22, 83), Size = new(84, 38), Wraps = false };
 
     public PuzzlePackCard()

@@ -1,7 +1,7 @@
 namespace Hayloft.Game.Monetisation;
 
 /// <summary>Shows the offer that is next on sale, and opens its window.</summary>
-public sealed class SpecialOfferButton() : HUDButton("icons/offer", 84, Palette.Gold, OnPointerClick)
+public sealed class SpecialOfferButton() : HUDButton("icons/offer", 82, Palette.Gold, OnPointerClick)
 {
     protected override void OnEnable()
     {

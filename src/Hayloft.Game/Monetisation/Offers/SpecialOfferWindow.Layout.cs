@@ -5,16 +5,18 @@ public sealed partial class SpecialOfferWindow
     private readonly Label _boxesCount = Amount("Boxes");
     private readonly Label _goldAmount = Amount("Gold");
     private readonly Label _seedsCount = Amount("Seeds");
-    private readonly Label _cloudMultiplier = new OutlinedLabel { Position = new(56, -14), Size = new(84, 52), FontSize = 42, Colour = Palette.Gold };
+    private readonly Label _cloudMultiplier =
+        new OutlinedLabel { Position = new(56, -14), Size = new(84, 52), FontSize = 42, Colour = Palette.Gold };
 
     public SpecialOfferWindow()
     {
         Picture.Art = Art.Load("pictures/offer-starter");
         var rain = Perk("map/cloud-rain", "SpecOfferCloudDesc");
         rain.Children.Add(_cloudMultiplier);
+        Card[] amounts = [Tile("boxes/common", _boxesCount), Tile("icons/coin", _goldAmount), Tile("icons/seed", _seedsCount)];
         Present(
             "SpecOfferTitle",
-            new Row { Spacing = Gap, Children = { Tile("boxes/common", _boxesCount), Tile("icons/coin", _goldAmount), Tile("icons/seed", _seedsCount) } },
+            new Row { Spacing = Gap, Children = { amounts } },
             new Row { Spacing = Gap, Children = { rain, Perk("goods/star-melon", "SpecOfferPuzzleDesc") } });
     }
 

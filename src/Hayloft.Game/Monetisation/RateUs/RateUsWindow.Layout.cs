@@ -2,7 +2,7 @@ namespace Hayloft.Game.Monetisation;
 
 public sealed partial class RateUsWindow
 {
-    private readonly TutorialFinger _finger = new() { Y = 14, IgnoresPointer = true };
+    private readonly TutorialFinger _finger = new() { Y = 14 };
     private readonly Label _descText = new InkLabel { Size = new(520, 110) };
 
     public RateUsWindow()
