@@ -10,11 +10,13 @@ public sealed class DrawingTests : EngineTest
         Add(new Sprite("icons/coin")).MoveTo(new(700, 1200), 1).RotateBy(200, 1);
         var label = Add(new OutlinedLabel { Position = new(320, 560), Text = "Going" });
         var lid = Add(new Plate { Position = new(340, 600), Size = new(200) });
+        Node Shade() => new Box { Size = Stage.Everywhere, Colour = Palette.Shade };
+        var twinShades = Add(new Node { Children = { Shade(), Shade() } });
         using var renderer = new Renderer();
         using var patched = Surface.InMemory(405, 720);
         for (var frame = 0; frame < 40; frame++)
         {
-            (label.Text, lid.Active) = ($"{frame}", frame < 20);
+            (label.Text, lid.Active, twinShades.Active) = ($"{frame}", frame < 20, frame < 10);
             Run();
             renderer.Draw(patched);
         }

@@ -8,7 +8,7 @@ internal sealed class Damage
     // Redrawing this many pixels too many costs about as much as one more rectangle.
     private const float MergeSlack = 3000;
 
-    private readonly HashSet<DrawItem> _unmatched = [];
+    private readonly Dictionary<DrawItem, int> _unmatched = [];
 
     public List<Rect> Rects { get; } = [];
 
@@ -22,12 +22,12 @@ internal sealed class Damage
         {
             if (i >= old.Length || i >= now.Length || old[i] != now[i])
             {
-                Toggle(old, i);
-                Toggle(now, i);
+                Count(old, i, -1);
+                Count(now, i, 1);
             }
         }
 
-        foreach (var item in _unmatched)
+        foreach (var item in _unmatched.Keys)
         {
             Add(item.Area);
         }
@@ -41,10 +41,10 @@ internal sealed class Damage
 
     private static float AreaOf(Rect rect) => rect.Width * rect.Height;
 
-    // An item that merely moved within the list turns up twice, and so cancels out.
-    private void Toggle(Span<DrawItem> items, int index)
+    // An item that merely moved within the list is in both frames, and cancels out. Twins within one frame must not.
+    private void Count(Span<DrawItem> items, int index, int sign)
     {
-        if (index < items.Length && !_unmatched.Add(items[index]))
+        if (index < items.Length && (CollectionsMarshal.GetValueRefOrAddDefault(_unmatched, items[index], out _) += sign) == 0)
         {
             _unmatched.Remove(items[index]);
         }
