@@ -19,6 +19,7 @@ internal sealed unsafe partial class GameHost : IDisposable
     private readonly AudioOutput _audio;
     private readonly PosixSignalRegistration[] _signals;
     private volatile bool _isQuitting;
+    private string _shownScene = "";
 
     public GameHost(Options options)
     {
@@ -39,7 +40,6 @@ internal sealed unsafe partial class GameHost : IDisposable
 
         HayloftGame.Start();
         _window.Show(Art.Load("ui/app-icon").EncodePng(128));
-        _launch.Dispatcher.Post(() => _launch.Dispatcher.Post(() => EngineConsole.Log($"Drawing with {_window.DrawingPath}")));
     }
 
     private int FrameRate => _window.IsMinimised ? MinimisedFrameRate : _launch.IsPaused ? UnfocusedFrameRate : _launch.TargetFrameRate;
@@ -57,6 +57,7 @@ internal sealed unsafe partial class GameHost : IDisposable
             if (!_window.IsMinimised)
             {
                 _window.Draw();
+                NoteScene();
             }
 
             var rest = TimeSpan.FromSeconds(1.0 / FrameRate) - Stopwatch.GetElapsedTime(start);
@@ -84,6 +85,15 @@ internal sealed unsafe partial class GameHost : IDisposable
         if (type is LogType.Error or LogType.Exception)
         {
             Console.Error.WriteLine($"{message}\n{stackTrace}".TrimEnd());
+        }
+    }
+
+    private void NoteScene()
+    {
+        if (_shownScene != SceneManager.Instance.ActiveScene)
+        {
+            _shownScene = SceneManager.Instance.ActiveScene;
+            EngineConsole.Log($"Showing {_shownScene}. Drawing with {_window.DrawingPath}");
         }
     }
 

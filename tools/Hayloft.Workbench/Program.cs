@@ -3,6 +3,7 @@ using Hayloft.Workbench;
 
 return new RootCommand("Plays, pictures and measures Hayloft without a window.")
 {
+    BenchCommand.Create(),
     GalleryCommand.Create(),
     SaveCommand.Create(),
 }.Parse(args).Invoke();

@@ -4,6 +4,10 @@ namespace Hayloft.Workbench;
 
 public sealed partial class Driver
 {
+    public event Action? FrameStarting;
+
+    public event Action? FrameEnded;
+
     /// <summary>Runs frames, without drawing them.</summary>
     public void Step(int frames = 1)
     {
@@ -26,7 +30,9 @@ public sealed partial class Driver
     public void Jump(TimeSpan time)
     {
         Machine.Advance(time);
+        FrameStarting?.Invoke();
         Running.Step((float)time.TotalSeconds);
+        FrameEnded?.Invoke();
         ThrowFailures();
     }
 

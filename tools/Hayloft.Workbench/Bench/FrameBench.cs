@@ -1,0 +1,43 @@
+namespace Hayloft.Workbench;
+
+/// <summary>What single frames cost.</summary>
+internal static class FrameBench
+{
+    private const int Rounds = 3;
+
+    public static IEnumerable<Figure> Measure(bool byCpuTime)
+    {
+        // The built game is compiled ahead of time, and this program is not: a first round does that, and is not counted.
+        Round(byCpuTime);
+        return Enumerable.Range(0, Rounds).SelectMany(_ => Round(byCpuTime))
+            .GroupBy(figure => figure.Name)
+            .Select(rounds => rounds.First() with { Measured = rounds.Select(figure => figure.Measured).Median() });
+    }
+
+    private static List<Figure> Round(bool byCpuTime)
+    {
+        using var drawn = new DrawnGame(byCpuTime);
+        var idle = drawn.Record(game => game.Wait(10));
+        var swiping = drawn.Record(Pastimes.Swipe);
+        var opening = drawn.Record(Pastimes.OpenWindows);
+        return
+        [
+            new("Idle frame", idle.Select(frame => frame.Milliseconds).Median(), 4, "ms"),
+            new("Allocated per idle frame, on average", idle.Average(frame => frame.Bytes), 1024, "B"),
+            Slowest("swiping", swiping),
+            Slowest("opening and closing windows", opening),
+            Slowest("scrolling", [.. Scroll(drawn, HudButtons.Market), .. Scroll(drawn, HudButtons.Puzzles)]),
+        ];
+    }
+
+    private static List<DrawnGame.FrameCost> Scroll(DrawnGame drawn, string button)
+    {
+        drawn.Game.TapHud(button);
+        var frames = drawn.Record(Pastimes.Scroll);
+        Pastimes.CloseWindows(drawn.Game);
+        return frames;
+    }
+
+    private static Figure Slowest(string doing, List<DrawnGame.FrameCost> frames) =>
+        new($"Frame while {doing}, 99th pct.", frames.Select(frame => frame.Milliseconds).Percentile(99), 16, "ms");
+}

@@ -1,0 +1,74 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Hayloft.Workbench;
+
+/// <summary>An X server of its own with a window manager, and the programs run on it.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly Process _server;
+    private readonly Process _windowManager;
+    private readonly string _name = "";
+
+    public VirtualDisplay()
+    {
+        _server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1400x1400x24");
+        _name = $":{_server.StandardOutput.ReadLine()}";
+        _windowManager = Start("openbox");
+        WaitUntil(() => Run("wmctrl", "-m").Length > 0, "the window manager");
+    }
+
+    public static void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
+        {
+            if (waited.Elapsed > Patience)
+            {
+                throw new GameFailedException($"Waited in vain for {what}.");
+            }
+        }
+    }
+
+    /// <summary>Asks a program to end, so that it clears up after itself, and waits until it has.</summary>
+    public static void Stop(Process process)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill {process.Id}"]);
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    public Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = _name, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        try
+        {
+            var process = Process.Start(start)!;
+            process.BeginErrorReadLine();
+            return process;
+        }
+        catch (Win32Exception)
+        {
+            throw new GameFailedException($"Cannot start {program}. test.sh installs and builds all that is needed.");
+        }
+    }
+
+    /// <summary>Runs a program to its end and gives what it printed.</summary>
+    public string Run(string program, params string[] arguments)
+    {
+        using var process = Start(program, arguments);
+        return process.StandardOutput.ReadToEnd().Trim();
+    }
+
+    public void Dispose()
+    {
+        Stop(_windowManager);
+        Stop(_server);
+    }
+}
