@@ -6,7 +6,7 @@ public sealed partial class MainUIController
     private readonly HUDText _rainTimer = new("icons/rain", new(156, 38)) { Name = "RainTimer", Position = new(204, 112) };
     private readonly Node _likesTimerObject = new() { Name = "LikesTimer", Position = new(Stage.Centre.X, 140), Active = false };
     private readonly Label _likesTimerText = new InkLabel { X = -38, Size = new(170, 48), FontSize = 32, Wraps = false };
-    private readonly Plate _specialOfferTimerObject = new() { Y = 48, Size = new(100, 30), Radius = 15, Colour = Palette.Red, OutlineWidth = 3, Active = false };
+    private readonly Plate _specialOfferTimerObject = new() { Y = 40, Size = new(100, 30), Radius = 15, Colour = Palette.Red, OutlineWidth = 3, Active = false };
     private readonly Label _specialOfferTimerText = new() { Size = new(88, 24), FontSize = 18, Wraps = false };
 
     private readonly ModeTip _upgradeInfoText = new("icons/arrow-up", "UpgradeModeTip", left: 130, right: 584);
@@ -50,8 +50,8 @@ public sealed partial class MainUIController
     {
         Children =
         {
-            new RatingsWindowButton { Name = HudButtons.Rating, Position = new(70, 478) },
-            new PhoneButton { Name = HudButtons.Phone, Position = new(190, 474) },
+            new RatingsWindowButton { Name = HudButtons.Rating, Position = new(70, 470) },
+            new PhoneButton { Name = HudButtons.Phone, Position = new(190, 466) },
         },
     };
 

@@ -110,7 +110,6 @@ public sealed partial class MainUIController
 
     private IEnumerable<Wait> BanjoOldmanTimerUpdate()
     {
-        _banjoManEffect.PlayAt(Farm.CurrentLocation);
         SetBanjoShowRunning(true);
         ShowBanjoManEndTime(Loc.Get("BanjoManTipStart"));
 

@@ -7,9 +7,15 @@ internal sealed class HudShots : IGallerySection
         new("hud-new", Saves.New, game => game.Settle()),
         new("hud-full", Saves.Thriving, game =>
         {
+            game.Profile.StartSpecialOffer();
             game.Profile.ActivateRain();
-            PuzzleManager.Instance.AddBoxFromFortuneWheel(3);
-            game.Wait(4);
+            game.Wait(2);
+        }),
+        new("hud-tutorial", Saves.AfterTutorial, game =>
+        {
+            game.Hud.ShowTutorialLabel(Loc.Get("LikesInfo"), withAnimation: true);
+            game.Hud.ShowTutorHand(game.HudButton(HudButtons.Market).WorldPosition, TutorialAnimations.FingerClick);
+            game.Wait(0.5);
         }),
         new("hud-toast", Saves.Thriving, game =>
         {

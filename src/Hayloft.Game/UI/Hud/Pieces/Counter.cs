@@ -9,9 +9,10 @@ public sealed class Counter : Pill
     public Counter(string icon, float left, float width, bool hasButton = false)
         : base(icon, new(width, Height))
     {
-        (Position, Colour) = (new(left + (width / 2), Line), Palette.Cream);
-        var buttonRoom = hasButton ? 36 : 0;
-        (Label.Size, Label.X) = (Label.Size - new Vector2(buttonRoom, 0), Label.X - (buttonRoom / 2f));
+        (Position, Colour, Radius) = (new(left + (width / 2), Line), Palette.Cream, 22);
+        (Icon.X, Icon.Size) = (4 - (width / 2), new(64));
+        var (leftRoom, rightRoom) = (38f, hasButton ? 52f : 16f);
+        (Label.Size, Label.X) = (Label.Size with { X = width - leftRoom - rightRoom }, (leftRoom - rightRoom) / 2);
         Children.Add(ButtonHolder = new() { X = (width / 2) - 24, Y = 1 });
     }
 

@@ -11,7 +11,7 @@ public sealed class TutorialLabel : Node
 
     private readonly Node _board = new();
     private readonly Box _glow = new() { Size = new(676, 116), Radius = 40, Colour = Palette.Gold, Alpha = 0 };
-    private readonly Label _text = new InkLabel { X = 44, Size = new(520, 80), FontSize = 27 };
+    private readonly Label _text = new InkLabel { X = 50, Size = new(510, 80), FontSize = 27 };
 
     public TutorialLabel()
     {
@@ -21,7 +21,7 @@ public sealed class TutorialLabel : Node
             _glow,
             new Box { Size = Size, Y = 6, Radius = 30, Colour = Palette.Shade.WithAlpha(0.3f) },
             new Plate { Size = Size, Radius = 30 },
-            new Skeleton("goods/hen", "Idle") { Position = new(-268, 36), Scale = new(0.72f) },
+            new Skeleton("goods/hen", "Idle") { Position = new(-272, 34), Scale = new(0.66f) },
             _text,
         ]);
         Children.Add(_board);

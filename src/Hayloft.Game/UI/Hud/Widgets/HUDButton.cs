@@ -60,9 +60,15 @@ public class HUDButton : Node, IPressHandler
 
     public void Hide()
     {
+        var isUnseen = !Active || Fading.Alpha == 0;
         _lastSequence?.Kill(complete: true);
         interactable = false;
         PlayHideAnimation();
+        if (isUnseen)
+        {
+            // As between one window and the next: it must not flash up only to fade.
+            _lastSequence?.Kill(complete: true);
+        }
     }
 
     public void SetShown(bool shown)
