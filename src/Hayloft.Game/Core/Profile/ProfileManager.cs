@@ -57,6 +57,20 @@ public sealed partial class ProfileManager() : SerializableManager(StoredSetting
         Log("ProfileManager inited");
     }
 
+    public override void Reset()
+    {
+        GoldInBanjoMan.Set(0);
+        GemsMultiProfit.Set(1);
+        FortuneWheel = new();
+        FacebookFriendsAmount = 0;
+        VideoForGemsWatchTime = default;
+        SeedsBeforeLastCollectCrop = null;
+        foreach (var condition in _gameRateConditions.Keys.ToList())
+        {
+            _gameRateConditions[condition] = false;
+        }
+    }
+
     public void SetDirty(bool forceDump) => MarkAsDirty(forceDump);
 
     public int DaysFromStartPlaying() => (Now - FirstTimeInGame)?.Days ?? -1;

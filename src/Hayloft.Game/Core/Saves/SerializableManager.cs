@@ -28,6 +28,13 @@ public abstract partial class SerializableManager(string fileName, WebGLProgress
     {
     }
 
+    /// <summary>For a manager whose file has been deleted: it starts over, and has nothing left to write.</summary>
+    public void Forget()
+    {
+        Reset();
+        _isDirty = false;
+    }
+
     /// <summary>Loads the file, if there is one.</summary>
     public void Deserialize()
     {

@@ -31,6 +31,21 @@ public sealed class UserData : Singleton<UserData>
         GameLogManager.Instance.Log("UserData inited");
     }
 
+    /// <summary>Deletes every save file, and has the managers forget what they hold. The game must start again afterwards.</summary>
+    public void DeleteAll()
+    {
+        try
+        {
+            Array.ForEach(Directory.GetFiles(Helper.GetGameSavesPath()), File.Delete);
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            EngineConsole.Error($"Cannot delete the saves: {exception.Message}");
+        }
+
+        Array.ForEach(_managers, manager => manager.Forget());
+    }
+
     /// <summary>Writes the dirty managers and tells whether all of them reached the disk. Forcing only passes the lock.</summary>
     public bool DumpData(bool force = false)
     {

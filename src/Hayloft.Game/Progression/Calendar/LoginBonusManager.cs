@@ -26,7 +26,12 @@ public sealed partial class LoginBonusManager() : SerializableManager("loginBonu
         GameLogManager.Instance.Log("LoginBonusManager inited");
     }
 
-    public override void Reset() => _allBonuses.Clear();
+    public override void Reset()
+    {
+        _allBonuses.Clear();
+        LastLoginBonusTime = null;
+        (SuperPuzzleId, MiddlePuzzleId) = (Rules.defaultSuperPuzzleID, Rules.defaultMiddlePuzzleID);
+    }
 
     public bool CanCollectBonus() => LastLoginBonusTime is not { } last || ServerTime.Instance.LocalDaysSince(last) > 0;
 

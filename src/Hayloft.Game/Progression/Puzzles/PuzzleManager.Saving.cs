@@ -18,6 +18,12 @@ public sealed partial class PuzzleManager
 
         CheckLocationsReward();
         CalculateBoxCount();
+        if (Config.IsAllContentUnlocked)
+        {
+            // The cheat's flag lasts only through this start; what it unlocked must outlast it.
+            MarkAsDirty();
+        }
+
         Inited = true;
         Log("PuzzleManager inited");
     }
@@ -32,6 +38,7 @@ public sealed partial class PuzzleManager
         _puzzleBoxes.Clear();
         (_superBoxCount, _commonBoxCount) = (0, StartBoxes);
         (_boxIsOpening, _onChainComplete) = (false, null);
+        (_firstBoxOpening, _locationsRewarded, iosCrossPromoRewarded, _guaranteedBoxes) = (true, false, false, 0);
         WindowsController.OnWindowHide.Remove(OpenNextPuzzleBoxCallback);
     }
 

@@ -39,6 +39,7 @@ public sealed partial class DailyQuestsManager() : SerializableManager("daily_qu
 
     public override void Reset()
     {
+        LastUpdateQuestsTime = null;
         _allQuests.Clear();
         _availableTypes.Clear();
         _blockedToday.Clear();
