@@ -11,6 +11,9 @@ public sealed class GameConfig
     /// <summary>The free-pro edition, a second variant of the pro rules.</summary>
     public bool isFreeProVersion { get; set; }
 
+    /// <summary>Where the settings window's letter to the support goes.</summary>
+    public string supportAddress { get; set; } = "";
+
     /// <summary>Total of taps on the credits that unlocks the cheats.</summary>
     public int neededSum { get; set; } = 47;
 

@@ -22,6 +22,15 @@ public sealed partial class UpgradesWindow
         };
         Frame("Upgrades/Title", PageSize + new Vector2(20, 32), tabs: tabsControl);
         Content.Children.Add([actualUpgrades, goldUpgrades, seedsUpgrades, gemsUpgrades, inApps]);
+        Body.Children.Add(new UIButton
+        {
+            Name = "Settings",
+            Position = CloseButton!.Position * new Vector2(-1, 1),
+            Size = new(72, 76),
+            Colour = Palette.Cream,
+            Icon = Art.Load("icons/settings"),
+            Clicked = OnSettingsButton,
+        });
     }
 
     public TabControl tabsControl { get; }

@@ -1,7 +1,81 @@
-// OUTLINE
+using System.Globalization;
+
 namespace Hayloft.Game.UI;
 
+/// <summary>The developers' menu. Nothing in it asks twice.</summary>
 public sealed partial class CheatsWindow : BaseWindow
 {
+    private static ProfileManager Profile => ProfileManager.Instance;
+
+    private static GameConfig Config => GameConfig.Instance;
+
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.Cheats;
+
+    public override void InitWindow()
+    {
+        (_adsSwitch.IsOn, _debugShowSwitch.IsOn, _timeProtectSwitch.IsOn) = (Config.IsAdsEnabled, Config.IsDebugInfoShow, Config.IsTimeProtected);
+        _btnUnlockContent.Interactable = !Config.IsAllContentUnlocked;
+        _btnSkipTutor.Active = Profile.TutorialState != TutorialStep.Completed;
+    }
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        (_adsSwitch.Changed, _debugShowSwitch.Changed, _timeProtectSwitch.Changed) = (OnAdsSwitch, OnDebugShowSwitch, OnTimeProtectSwitch);
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        _adsSwitch.Changed = _debugShowSwitch.Changed = _timeProtectSwitch.Changed = null;
+    }
+
+    public void LogCheat(string msg, bool error = false)
+    {
+        _status.KillTweens();
+        (_status.Text, _status.Colour) = ("> " + msg, error ? Palette.Red : Colour.White);
+        _status.FadeTo(1, 0.25f).Then(0.5f).FadeTo(0, 0.5f);
+    }
+
+    private void OnAddGoldButton()
+    {
+        if (BigInteger.TryParse(_goldInput.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var amount))
+        {
+            Profile.AddGold(new(amount));
+            LogCheat("GOLD ADDED");
+        }
+    }
+
+    private void OnAdd1ddGoldButton()
+    {
+        Profile.AddGold(new("1000000000000000000000000"));
+        LogCheat("1 dd GOLD ADDED");
+    }
+
+    private void OnAddGemsButton()
+    {
+        if (int.TryParse(_gemsInput.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var amount))
+        {
+            Profile.AddGems(Math.Max(amount, -Profile.Gems));
+            LogCheat("GEMS ADDED");
+        }
+    }
+
+    private void OnAdsSwitch(bool status)
+    {
+        Config.IsAdsEnabled = status;
+        LogCheat($"ADS STATUS = {status}");
+    }
+
+    private void OnDebugShowSwitch(bool status)
+    {
+        Config.IsDebugInfoShow = status;
+        LogCheat($"DEBUG SHOW STATUS = {status}");
+    }
+
+    private void OnTimeProtectSwitch(bool status)
+    {
+        Config.IsTimeProtected = status;
+        LogCheat($"TIME PROTECTION STATUS = {status}");
+    }
 }

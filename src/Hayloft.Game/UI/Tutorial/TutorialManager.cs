@@ -21,7 +21,12 @@ public sealed class TutorialManager
 
     public bool ValidateInputRaycast(Node target) => true;
 
-    public void SkipTutorial() { }
+    public void SkipTutorial()
+    {
+        GameConfig.Instance.IsTutorialSkipped = true;
+        Reset();
+        ProfileManager.Instance.TutorialState = TutorialStep.Completed;
+    }
 
     public void Reset() { }
 }
