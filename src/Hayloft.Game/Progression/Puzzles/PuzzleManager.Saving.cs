@@ -9,6 +9,9 @@ public sealed partial class PuzzleManager
     public override void Init()
     {
         Log("PuzzleManager initing");
+
+        // One of the cheats starts the game again without a reset.
+        Reset();
         GoodsDataStorage.Instance.GetData().ForEach(AddPuzzle);
         Deserialize();
         foreach (var puzzle in GetVisiblePuzzles().Where(puzzle => puzzle.Level > PuzzleType.Blocked))

@@ -25,6 +25,7 @@ public sealed partial class DailyQuestsManager() : SerializableManager("daily_qu
 
     public override void Init()
     {
+        _availableTypes.Clear();
         for (var type = DailyQuestType.Unknown + 1; type < DailyQuestType.Count; type++)
         {
             AddTypeToAvailable(type);
