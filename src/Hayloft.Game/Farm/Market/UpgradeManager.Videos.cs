@@ -45,13 +45,9 @@ public sealed partial class UpgradeManager
             MainUIController.Instance.OnAdFinished(true, VideoType.Gems);
             RewardPlayerForVideoAd();
         }
-        else if (AdsManager.Instance.CanShowVideo())
-        {
-            AdsManager.Instance.ShowVideo(VideoType.Gems);
-        }
         else
         {
-            NoAdWindow.ShowNoVideo();
+            AdsManager.Instance.ShowVideoOrNoAdWindow(VideoType.Gems);
         }
     }
 }

@@ -1,0 +1,112 @@
+namespace Hayloft.Tests.Farm;
+
+public sealed class HarvestTests
+{
+    private static readonly Scenario Ripe = Saves.Thriving.WithRipeCrop();
+
+    [Fact]
+    public void AHarvestTurnsTheRunIntoSeedsAndIsSavedAtOnce()
+    {
+        using var game = Driver.Launch(Ripe);
+        game.BuyInMarket(UpgradeTab.Gold);
+        game.BuyInMarket(UpgradeTab.Gems);
+        game.CloseWindow();
+
+        game.TapAndSettle(game.OpenHarvest().GetCollectButton());
+        game.Reap();
+        Assert.Contains("Seeds: +974", game.Texts(game.TakeSeeds()));
+        game.Kill();
+        game.Start();
+
+        Assert.Equal(("6374", "0", 0), (game.Profile.Seeds.ToFullString(), game.Profile.Gold.ToFullString(), game.Farm.CountSlotsWithGoods()));
+        game.Plant(0);
+        Assert.Equal(101, game.Market.GetFirstUpgrade(ResourceType.Gold)!.Data.GetId());
+        Assert.Equal(300, game.Market.GetFirstUpgrade(ResourceType.Gems)!.PriceGems);
+    }
+
+    [Fact]
+    public void AfterTheSplashTheCounterIsRightAndTheFarmCanBePlantedAgain()
+    {
+        using var game = Driver.Launch(Ripe);
+
+        game.Harvest();
+        game.Plant(0);
+
+        Assert.Equal((GameMode.Normal, 1), (game.Farm.GameMode, game.Farm.CountSlotsWithGoods()));
+        Assert.Contains(game.Profile.Seeds.ToString(), game.Texts(game.Hud));
+        Assert.False(game.Hud.GetCropButton().Active);
+    }
+
+    [Fact]
+    public void AHarvestThatIsCutShortNeverHappened()
+    {
+        using var game = Driver.Launch(Ripe);
+        game.TapAndSettle(game.OpenHarvest().GetCollectButton());
+        game.Reap();
+
+        game.Kill();
+        game.Start();
+
+        Assert.Equal(("5400", 9), (game.Profile.Seeds.ToFullString(), game.Farm.CountSlotsWithGoods()));
+    }
+
+    [Theory]
+    [InlineData(Edition.Standard, true)]
+    [InlineData(Edition.FreePro, true)]
+    [InlineData(Edition.Pro, false)]
+    public void TheCropRipensOnATimerExceptInThePaidEdition(Edition edition, bool waits)
+    {
+        using var game = Driver.Launch(Saves.Thriving with { Edition = edition });
+        var collect = game.OpenHarvest().GetCollectButton();
+        Assert.Equal(!waits, collect.Active);
+
+        game.Jump(TimeSpan.FromHours(2));
+        game.Wait(1);
+
+        Assert.True(collect.Active);
+    }
+
+    [Fact]
+    public void OnlyAWholeVideoSkipsTheTimer()
+    {
+        using var game = Driver.Launch(Saves.Thriving);
+        game.OpenHarvest();
+        game.AdNetwork.IsRewardedVideoAvailable = false;
+        game.TapAndSettle(game.Button("CollectCropSkip"));
+        game.TapAndSettle(game.Button("ButtonOk", game.Window<NoAdWindow>()));
+
+        game.AdNetwork.IsRewardedVideoAvailable = true;
+        game.OpenHarvest();
+        game.Tap(game.Button("CollectCropSkip"));
+        game.CloseVideoEarly();
+        Assert.Equal(GameMode.Normal, game.Farm.GameMode);
+
+        game.WaitUntil(AdsManager.Instance.CanShowVideo);
+        game.Tap(game.Button("CollectCropSkip"));
+        game.WatchVideo();
+        Assert.Equal(GameMode.CollectCrop, game.Farm.GameMode);
+    }
+
+    [Fact]
+    public void AHarvestOfABareLocationStillEnds()
+    {
+        var timerRuns = new JsonObject { ["cropTimerStart"] = Saves.New.Start.ToUnixTimeMilliseconds() };
+        using var game = Driver.Launch(Saves.New.WithSaved("profile", JsonNode.Parse(Ripe.Files["profile"])!.AsObject()).WithSaved("profile", timerRuns));
+        WindowsController.Show<CollectCropWindow>();
+        game.Settle();
+
+        game.Tap(game.Button("CollectCropSkip"));
+        game.WatchVideo();
+
+        game.Window<FinishCollectCropWindow>();
+    }
+
+    [Fact]
+    public void TheSeedInfoMultipliesSeedsByTheirStrength()
+    {
+        using var game = Shot.All.Single(shot => shot.Name == "harvest-seed-info").Stage(Loc.Fallback);
+
+        Assert.Equal(["2%", "10,8 K%"], game.Texts(game.Window<SeedInfoWindow>()).Where(text => text.EndsWith('%')));
+        Assert.Equal("5400", game.Profile.Seeds.ToFullString());
+    }
+}
