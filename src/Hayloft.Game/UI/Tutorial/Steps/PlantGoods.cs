@@ -1,0 +1,10 @@
+namespace Hayloft.Game.UI;
+
+public sealed class PlantGoods(int goodsId) : WindowStep<BuySlotWindowNew>(TutorialAction.PlantGoods)
+{
+    public int TargetGoodsId => goodsId;
+
+    protected override Node Target => Window.GetBuyButton();
+
+    protected override void OnStop() => Hud.HideTutorialLabel();
+}
