@@ -23,25 +23,14 @@ public sealed partial class CollectCropSplash
                 Touchable = true,
                 Children =
                 {
-                    new Sprite("fx/rays", 900) { Position = middle, Tint = Palette.Gold, Alpha = 0.6f },
+                    new Rays(900) { Position = middle, Tint = Palette.Gold, Alpha = 0.6f },
                     new Sprite("fx/glow", 620) { Position = middle, Tint = Palette.Cream },
                 },
             },
             _title = new Ribbon(620) { Position = new(Stage.Centre.X, 250), Title = { Term = "CollectCropSplashTitle" } },
             _description = new OutlinedLabel { Position = new(Stage.Centre.X, 900), Size = new(620, 150), FontSize = 48, OutlineWidth = 5 },
             OkButton = new UIButton { Term = "CollectCropSplashButton", Position = new(Stage.Centre.X, 1060), Size = new(380, 104), Clicked = Hide },
-            _confetti = new Particles(Art.Load("fx/confetti"))
-            {
-                Position = new(Stage.Centre.X, 250),
-                Size = new(480, 20),
-                BurstCount = 48,
-                ParticleSize = 24,
-                Speed = (160, 460),
-                Angle = (-70, 70),
-                Lifetime = (1.4f, 2.2f),
-                Gravity = 520,
-                Colours = [Palette.Gold, Palette.Green, Palette.Water, Palette.Pink, Palette.Cream],
-            },
+            _confetti = new Confetti { Position = new(Stage.Centre.X, 250), Size = new(480, 20) },
         ]);
         Reset();
     }

@@ -10,7 +10,7 @@ public sealed class FinishCollectCropWindow : BaseWindow
         Frame("FinishCropTitle", new(560, 600), closable: false);
         Content.Children.Add(
         [
-            new Sprite("fx/rays", 380) { Y = -110, Tint = Palette.Gold },
+            new Rays(380) { Y = -110, Tint = Palette.Gold },
             new Skeleton("map/harvester", "Active") { Y = -10, Scale = new(2.3f) },
             new InkLabel { Term = "FinishCropText", Y = 86, Size = new(490, 120) },
             new UIButton { Term = "FinishCropButton", Icon = Art.Load("icons/seed"), Y = 216, Size = new(400, 100), Clicked = OnFinishButton },

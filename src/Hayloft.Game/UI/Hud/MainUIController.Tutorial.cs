@@ -9,6 +9,8 @@ public sealed partial class MainUIController
 
     public HUDButton GetPuzzlesButton() => _puzzlesButton;
 
+    public HUDButton GetCloseModeButton() => _closeUpgradeLikeModeButton;
+
     public bool IsHandVisible() => _tutorFinger.Active;
 
     /// <summary>Points at a place under a parent, or on the stage without one. With a move, the hand comes from the stage's centre.</summary>
