@@ -33,7 +33,7 @@ public sealed class HarvestTests
         game.Plant(0);
 
         Assert.Equal((GameMode.Normal, 1), (game.Farm.GameMode, game.Farm.CountSlotsWithGoods()));
-        Assert.Contains(game.Profile.Seeds.ToString(), game.Texts(game.Hud));
+        Assert.Equal("6,3 K", game.CounterText("Seeds"));
         Assert.False(game.Hud.GetCropButton().Active);
     }
 

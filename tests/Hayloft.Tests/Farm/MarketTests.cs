@@ -157,6 +157,7 @@ public sealed class MarketTests
         }
 
         var row = game.OpenMarket(UpgradeTab.Real).RowAt(0)!;
+        game.Wait(1);
         Assert.Equal((30, false), (game.Profile.Gems, row.BuyButton.Interactable));
         Assert.Contains(game.Texts(row), text => text.StartsWith("23:59:", StringComparison.Ordinal));
 

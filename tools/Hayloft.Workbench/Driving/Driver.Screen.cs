@@ -17,7 +17,31 @@ public sealed partial class Driver
         : throw new GameFailedException($"{typeof(T).Name} is not open; in front is {WindowsController.TopWindow?.Name ?? "no window"}.");
 
     /// <summary>The active nodes of a type, in the whole scene or within one node.</summary>
-    public IEnumerable<T> All<T>(Node? within = null) where T : Node => (within ?? Running.Root).FindAll<T>().Where(node => node.IsActiveInScene);
+    public IEnumerable<T> All<T>(Node? within = null) where T : Node
+    {
+        // Bots ask on every move, and most of the tree is closed windows: those are not walked.
+        var found = new List<T>();
+        Collect(within ?? Running.Root);
+        return found;
+
+        void Collect(Node node)
+        {
+            if (!node.IsActiveInScene)
+            {
+                return;
+            }
+
+            if (node is T match)
+            {
+                found.Add(match);
+            }
+
+            foreach (var child in node.Children)
+            {
+                Collect(child);
+            }
+        }
+    }
 
     /// <summary>The front-most active node of a type.</summary>
     public T Find<T>(Node? within = null) where T : Node => All<T>(within).LastOrDefault() ?? throw new GameFailedException($"No {typeof(T).Name} is on screen.");

@@ -55,7 +55,7 @@ public sealed class Novice(Driver game)
             TendFarm();
         }
 
-        game.Wait(0.1);
+        game.Wait(0.2);
     }
 
     private void SitThrough(AdvertCard advert)
@@ -95,7 +95,8 @@ public sealed class Novice(Driver game)
         {
             BuySlotWindowNew buy => [buy.GetBuyButton()],
             TappingWindow => [.. game.All<Button>(window).Where(button => button != window.CloseButton)],
-            _ => [window.CloseButton, .. game.All<UIButton>(window)],
+            { CloseButton: { } cross } => [cross],
+            _ => [.. game.All<Button>(window).Reverse()],
         };
         TapAny(wanted);
     }

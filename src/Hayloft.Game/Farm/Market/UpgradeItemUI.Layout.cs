@@ -2,12 +2,12 @@ namespace Hayloft.Game.Farm;
 
 public sealed partial class UpgradeItemUI
 {
-    private const float TextX = -25;
-    private const float TextWidth = 246;
+    private const float TextX = -26;
+    private const float TextWidth = 240;
     private const float PackScale = 1.4f;
 
-    private readonly Label titleText = Left(new InkLabel { FontSize = 28 }, y: -38, height: 56);
-    private readonly Label description = Left(new NoteLabel(), y: 28, height: 76);
+    private readonly Label titleText = Left(new InkLabel { FontSize = 28 }, y: -34, height: 56);
+    private readonly Label description = Left(new NoteLabel(), y: 28, height: 68);
     private readonly Label firstPurchaseDescription = Left(new InkLabel { FontSize = 28, Colour = Palette.Pink, Wraps = false }, y: 8, height: 38);
     private readonly Label firstPurchaseOldDescription = Left(new NoteLabel { Wraps = false }, y: 44, height: 30);
     private readonly Label _videoAdDesc = Left(new NoteLabel(), y: 8, height: 44);
@@ -27,13 +27,13 @@ public sealed partial class UpgradeItemUI
     public UpgradeItemUI()
     {
         Size = new(596, 160);
-        var tile = new IconTile(128) { X = -220 };
+        var tile = new IconTile(120) { X = -222 };
         Icon = tile.Icon;
         FreeForAdsButton = new UIButton { Term = "Upgrades/FreeForVideo", Icon = Art.Load("icons/video"), Colour = Palette.Water };
         Children.Add(
         [
             tile,
-            _stickerPlate = new Plate { Position = new(-178, 44), Size = new(58), Radius = 29, OutlineWidth = 3, Children = { _sticker } },
+            _stickerPlate = new Plate { Position = new(-184, 42), Size = new(56), Radius = 28, OutlineWidth = 3, Children = { _sticker } },
             titleText,
             description,
             _firstPurchase = new Node { Children = { firstPurchaseDescription, firstPurchaseOldDescription, _strike } },
