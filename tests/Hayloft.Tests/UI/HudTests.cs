@@ -4,7 +4,10 @@ namespace Hayloft.Tests.UI;
 
 public sealed class HudTests
 {
-    private static readonly string[] Revealed = [HudButtons.Settings, UpgradeMode, GemsPlus, Market, LikeMode, HudButtons.Cloud, HudButtons.Social, Banjo, Wheel, Puzzles, Space, Season];
+    private static readonly string[] Revealed =
+    [
+        HudButtons.Settings, UpgradeMode, GemsPlus, Market, LikeMode, HudButtons.Cloud, HudButtons.Social, Banjo, Wheel, Puzzles, Space, Season,
+    ];
 
     [Theory]
     [InlineData(ProgressStep.Start, 0, 1)]
@@ -40,7 +43,8 @@ public sealed class HudTests
 
         game.TapHud(CloseMode);
         Assert.Equal(GameMode.Normal, game.Farm.GameMode);
-        Assert.Equal([Market, HudButtons.Cloud, Banjo, Harvest], new[] { CloseMode, Market, HudButtons.Cloud, Banjo, Harvest }.Where(game.HasHudButton));
+        Assert.False(game.HasHudButton(CloseMode));
+        Assert.All([Market, HudButtons.Cloud, Banjo, Harvest], name => Assert.True(game.HasHudButton(name), name));
     }
 
     [Fact]

@@ -20,6 +20,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Vibration_can_be_switched_only_where_there_is_a_motor()
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial);
+        Assert.DoesNotContain(Loc.Get("SettingsVibration"), game.Texts(game.OpenSettings()));
+        game.CloseWindow();
+        var motor = (Motor)Launch.Provide<IHapticMotor>(new Motor());
+
+        game.OpenSettings();
+        Assert.Equal(1, motor.Ticks);
+        game.Tap(game.Named("SettingsVibration"));
+        game.CloseWindow();
+        game.TapHud(HudButtons.Market);
+
+        Assert.Equal(1, motor.Ticks);
+    }
+
+    [Fact]
     public void The_log_in_button_pays_the_bonus_and_its_caption_follows()
     {
         using var game = Driver.Launch(Saves.AfterTutorial);
@@ -93,5 +110,12 @@ public sealed class SettingsTests
         Assert.False(HasCheats());
 
         bool HasCheats() => game.All<UIButton>(game.Window<SettingsWindow>()).Any(button => button.Name == "Cheats");
+    }
+
+    private sealed class Motor : IHapticMotor
+    {
+        public int Ticks { get; private set; }
+
+        public void Play(HapticFeedback feedback) => Ticks++;
     }
 }

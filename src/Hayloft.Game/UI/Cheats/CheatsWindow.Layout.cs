@@ -20,9 +20,16 @@ public sealed partial class CheatsWindow
             {
                 Line(new Sprite("icons/coin", 56), _goldInput, Add("Cheats/AddGold", OnAddGoldButton)),
                 Line(new Sprite("icons/gem", 56), _gemsInput, Add("Cheats/AddGems", OnAddGemsButton)),
-                Line(Captioned("Cheats/Ads", _adsSwitch), Captioned("Cheats/DebugInfo", _debugShowSwitch), Captioned("Cheats/TimeProtection", _timeProtectSwitch)),
-                Line(Cheat("Cheats/AddFortune", Palette.Green, OnAdd1ddGoldButton), Cheat("Cheats/UnlockLocations", Palette.Green, OnUnlockLocations)),
-                Line(Cheat("Cheats/EnableAds", Palette.Green, () => Profile.EnableAds()), Cheat("Cheats/RemoveAds", Palette.Green, () => Profile.RemoveAds())),
+                Line(
+                    Captioned("Cheats/Ads", _adsSwitch),
+                    Captioned("Cheats/DebugInfo", _debugShowSwitch),
+                    Captioned("Cheats/TimeProtection", _timeProtectSwitch)),
+                Line(
+                    Cheat("Cheats/AddFortune", Palette.Green, OnAdd1ddGoldButton),
+                    Cheat("Cheats/UnlockLocations", Palette.Green, OnUnlockLocations)),
+                Line(
+                    Cheat("Cheats/EnableAds", Palette.Green, () => Profile.EnableAds()),
+                    Cheat("Cheats/RemoveAds", Palette.Green, () => Profile.RemoveAds())),
                 Line(
                     Cheat("Cheats/PurchaseEvent", Palette.Water, () => AnalyticsManager.Instance.SendEventInappPurchase("test!")),
                     Cheat("Cheats/LikeEvent", Palette.Water, () => AnalyticsManager.Instance.SendEventLikeRequest())),

@@ -13,7 +13,9 @@ public sealed partial class CheatsWindow : BaseWindow
 
     public override void InitWindow()
     {
-        (_adsSwitch.IsOn, _debugShowSwitch.IsOn, _timeProtectSwitch.IsOn) = (Config.IsAdsEnabled, Config.IsDebugInfoShow, Config.IsTimeProtected);
+        _adsSwitch.IsOn = Config.IsAdsEnabled;
+        _debugShowSwitch.IsOn = Config.IsDebugInfoShow;
+        _timeProtectSwitch.IsOn = Config.IsTimeProtected;
         _btnUnlockContent.Interactable = !Config.IsAllContentUnlocked;
         _btnSkipTutor.Active = Profile.TutorialState != TutorialStep.Completed;
     }
@@ -35,6 +37,16 @@ public sealed partial class CheatsWindow : BaseWindow
         _status.KillTweens();
         (_status.Text, _status.Colour) = ("> " + msg, error ? Palette.Red : Colour.White);
         _status.FadeTo(1, 0.25f).Then(0.5f).FadeTo(0, 0.5f);
+    }
+
+    /// <summary>The game shows no banners, so this does nothing and has no button.</summary>
+    public void ShowBanner()
+    {
+    }
+
+    /// <summary>There is no crash reporter to try out, so this does nothing and has no button.</summary>
+    public void OnCrashButton()
+    {
     }
 
     private void OnAddGoldButton()

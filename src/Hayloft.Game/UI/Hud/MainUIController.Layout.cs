@@ -10,9 +10,9 @@ public sealed partial class MainUIController
     private const string HotWeatherSprite = "icons/sun";
     private const string SpaceSprite = "icons/rocket";
     private const string EarthSprite = "icons/earth";
-    private const float BarButtonSide = 116;
+    private const float BarSize = 116;
     private const float BarY = 1198;
-    private const float SideButtonSide = 82;
+    private const float SideSize = 82;
 
     private readonly Counter _goldObject = new("icons/coin", left: 38, width: 218) { Name = "Gold" };
     private readonly Counter _seedsObject = new("icons/seed", left: 296, width: 204, hasButton: true) { Name = "Seeds", Active = false };
@@ -21,23 +21,28 @@ public sealed partial class MainUIController
     private readonly HUDButton _gemsPlusButton;
 
     private readonly HUDButton _upgradeBtn;
-    private readonly HUDButton _upgradeMarketButton = new("icons/shovel", BarButtonSide, Palette.Gold, WindowType.Upgrades) { Name = HudButtons.Market };
-    private readonly HUDButton _puzzlesButton = new("icons/puzzle", BarButtonSide, Palette.Cream, WindowType.Puzzles) { Name = HudButtons.Puzzles };
+
+    private readonly HUDButton _upgradeMarketButton =
+        new("icons/shovel", BarSize, Palette.Gold, WindowType.Upgrades) { Name = HudButtons.Market };
+
+    private readonly HUDButton _puzzlesButton =
+        new("icons/puzzle", BarSize, Palette.Cream, WindowType.Puzzles) { Name = HudButtons.Puzzles };
+
     private readonly HUDButton _likesButton;
     private readonly HUDButton _socialBtn;
     private readonly HUDButton _closeUpgradeLikeModeButton;
     private readonly HUDButton _settingsButton = SettingsButton();
 
     private readonly HUDButton _dailyQuestsButton =
-        new("icons/quests", SideButtonSide, Palette.Cream, WindowType.DailyQuests) { Name = HudButtons.Quests, Position = LeftSide(0) };
+        new("icons/quests", SideSize, Palette.Cream, WindowType.DailyQuests) { Name = HudButtons.Quests, Position = LeftSide(0) };
 
     private readonly HUDButton _loginBonusBtn =
-        new("icons/calendar", SideButtonSide, Palette.Cream, WindowType.LoginBonusWindow) { Name = HudButtons.Calendar, Position = LeftSide(1) };
+        new("icons/calendar", SideSize, Palette.Cream, WindowType.LoginBonusWindow) { Name = HudButtons.Calendar, Position = LeftSide(1) };
 
     private readonly HUDButton _specialOfferButton = new SpecialOfferButton { Name = HudButtons.Offer, Position = LeftSide(2) };
 
     private readonly HUDButton _fortuneWheelButton =
-        new("icons/wheel", SideButtonSide, Palette.Cream, WindowType.FortuneWheelWindow) { Name = HudButtons.Wheel, Position = RightSide(0) };
+        new("icons/wheel", SideSize, Palette.Cream, WindowType.FortuneWheelWindow) { Name = HudButtons.Wheel, Position = RightSide(0) };
 
     private readonly HUDButton _spaceLocationButton;
     private readonly HUDButton _earthLocationButton;
@@ -53,15 +58,16 @@ public sealed partial class MainUIController
     {
         Launch.Provide(this);
         _gemsPlusButton = new("icons/plus", 50, Palette.Green, OnGemsPlusButton) { Name = HudButtons.GemsPlus };
-        _upgradeBtn = new("icons/rake", BarButtonSide, Palette.Gold, OnUpgradeMode) { Name = HudButtons.UpgradeMode };
-        _likesButton = new("icons/heart", BarButtonSide, Palette.Cream, OnLikeMode) { Name = HudButtons.LikeMode };
-        _socialBtn = new("icons/gift", BarButtonSide, Palette.Cream, OnSocialButton) { Name = HudButtons.Social };
+        _upgradeBtn = new("icons/rake", BarSize, Palette.Gold, OnUpgradeMode) { Name = HudButtons.UpgradeMode };
+        _likesButton = new("icons/heart", BarSize, Palette.Cream, OnLikeMode) { Name = HudButtons.LikeMode };
+        _socialBtn = new("icons/gift", BarSize, Palette.Cream, OnSocialButton) { Name = HudButtons.Social };
         _closeUpgradeLikeModeButton =
-            new("icons/close", 104, Palette.Red, OnCloseLikeUpgradeModeClick) { Name = HudButtons.CloseMode, Position = new(650, BarY + 4) };
+            new("icons/close", 104, Palette.Red, OnCloseLikeUpgradeModeClick) { Name = HudButtons.CloseMode, Position = new(650, 1202) };
         _spaceLocationButton =
-            new(SpaceSprite, SideButtonSide, Palette.Sky, () => OnChangeLocationButton(true)) { Name = HudButtons.Space, Position = RightSide(1) };
+            new(SpaceSprite, SideSize, Palette.Sky, () => OnChangeLocationButton(true)) { Name = HudButtons.Space };
         _earthLocationButton =
-            new(ColdWeatherSprite, SideButtonSide, Palette.Sky, () => OnChangeLocationButton(false)) { Name = HudButtons.Season, Position = RightSide(2) };
+            new(ColdWeatherSprite, SideSize, Palette.Sky, () => OnChangeLocationButton(false)) { Name = HudButtons.Season };
+        (_spaceLocationButton.Position, _earthLocationButton.Position) = (RightSide(1), RightSide(2));
 
         _seedsObject.ButtonHolder.Children.Add(_seedsPlusButton);
         _gemsObject.ButtonHolder.Children.Add(_gemsPlusButton);
@@ -77,7 +83,12 @@ public sealed partial class MainUIController
         _mainUI.Children.Add(
         [
             _upgradeInfoText, _likesInfoText, _settingsButton, _closeUpgradeLikeModeButton,
-            new Row { Position = new(Stage.Centre.X, BarY), Spacing = 20, Children = { _upgradeBtn, _upgradeMarketButton, _puzzlesButton, _likesButton, _socialBtn } },
+            new Row
+            {
+                Position = new(Stage.Centre.X, BarY),
+                Spacing = 20,
+                Children = { _upgradeBtn, _upgradeMarketButton, _puzzlesButton, _likesButton, _socialBtn },
+            },
             _specialOfferButton, _loginBonusBtn, _dailyQuestsButton,
             _fortuneWheelButton, _spaceLocationButton, _changeLocationBtnObject,
             _rainTimer, _likesTimerObject, _fortuneWheelTutorFinger,
@@ -100,7 +111,8 @@ public sealed partial class MainUIController
 
     private static HUDButton SettingsButton()
     {
-        var button = new HUDButton("icons/settings", 92, Palette.Cream, WindowType.Settings) { Name = HudButtons.Settings, Position = new(70, BarY + 6) };
+        var button = new HUDButton("icons/settings", 92, Palette.Cream, WindowType.Settings) { Name = HudButtons.Settings };
+        button.Position = new(70, BarY + 6);
         foreach (var node in button.FindAll<Node>())
         {
             node.Tag = "Settings";

@@ -6,14 +6,19 @@ public sealed partial class MainUIController
     private readonly HUDText _rainTimer = new("icons/rain", new(156, 38)) { Name = "RainTimer", Position = new(204, 112) };
     private readonly Node _likesTimerObject = new() { Name = "LikesTimer", Position = new(Stage.Centre.X, 140), Active = false };
     private readonly Label _likesTimerText = new InkLabel { X = -38, Size = new(170, 48), FontSize = 32, Wraps = false };
-    private readonly Plate _specialOfferTimerObject = new() { Y = 40, Size = new(100, 30), Radius = 15, Colour = Palette.Red, OutlineWidth = 3, Active = false };
+
+    private readonly Plate _specialOfferTimerObject =
+        new() { Y = 40, Size = new(100, 30), Radius = 15, Colour = Palette.Red, OutlineWidth = 3, Active = false };
+
     private readonly Label _specialOfferTimerText = new() { Size = new(88, 24), FontSize = 18, Wraps = false };
 
     private readonly ModeTip _upgradeInfoText = new("icons/arrow-up", "UpgradeModeTip", left: 130, right: 584);
     private readonly ModeTip _likesInfoText = new("icons/heart", "LikesInfo", left: 18, right: 584);
     private readonly ModeTip _collectCropTip = new("icons/sickle", "CollectCropTip", left: 60, right: 660);
     private readonly ModeTip _banjoOldmanTip = new("icons/banjo", "BanjoManTip", left: 60, right: 660);
-    private readonly Label _banjoOldmanTime = new OutlinedLabel { Size = new(640, 130), FontSize = 96, Colour = Palette.Gold, OutlineWidth = 8 };
+
+    private readonly Label _banjoOldmanTime =
+        new OutlinedLabel { Size = new(640, 130), FontSize = 96, Colour = Palette.Gold, OutlineWidth = 8 };
 
     private readonly Particles _collectCropFX = new(Art.Load("fx/leaf"))
     {
@@ -34,7 +39,9 @@ public sealed partial class MainUIController
         new NewYearDecor("decor/new-year-garland") { Position = new(Stage.Centre.X, 104) });
 
     // Mirrored, since the wheel's button is at the right edge.
-    private readonly TutorialFinger _fortuneWheelTutorFinger = new() { Position = RightSide(0) + new Vector2(-18, 8), Scale = new(-0.8f, 0.8f), Active = false };
+    private readonly TutorialFinger _fortuneWheelTutorFinger =
+        new() { Position = RightSide(0) + new Vector2(-18, 8), Scale = new(-0.8f, 0.8f), Active = false };
+
     private readonly TutorialFinger _tutorFinger = new() { Name = "TutorHand", Active = false };
     private readonly TutorialLabel _tutorLabel = new();
 
@@ -70,7 +77,17 @@ public sealed partial class MainUIController
             new Plate { Size = new(340, 64), Radius = 32, Colour = Palette.Cream },
             new Sprite("icons/heart", 72) { X = -156 },
             _likesTimerText,
-            new UIButton { Name = HudButtons.MoreLikes, Text = "+", Icon = Art.Load("icons/video"), X = 122, Size = new(122, 78), Clicked = OnLikesAddTimeButton },
+            new UIButton
+            {
+                Name = HudButtons.MoreLikes,
+                Text = "+",
+                Icon = Art.Load("icons/video"),
+                X = 122,
+                Size = new(122, 78),
+                Colour = Palette.Gold,
+                Label = { FontSize = 44 },
+                Clicked = OnLikesAddTimeButton,
+            },
         ]);
         _specialOfferTimerObject.Children.Add(_specialOfferTimerText);
         _specialOfferButton.Children.Add(_specialOfferTimerObject);
@@ -87,6 +104,7 @@ public sealed partial class MainUIController
         _banjoOldmanTransform.Position = Standing(_banjoOldmanButton, new(550, 470));
         _banjoOldmanTransform.Children.Add(_banjoOldmanButton);
         _rainButtonTransform.Children.Add(_rainButton);
-        Map.Children.Add([_crossPromoButton, _socialObjects, _banjoOldmanTransform, _collectCropButton, _rainButtonTransform, _banjoManEffect]);
+        Map.Children.Add(
+            [_crossPromoButton, _socialObjects, _banjoOldmanTransform, _collectCropButton, _rainButtonTransform, _banjoManEffect]);
     }
 }

@@ -98,7 +98,8 @@ public sealed partial class MainUIController
 
     private IEnumerable<Wait> SpecialOfferTimerTask()
     {
-        yield return Wait.For(CountDown(Profile.IsSpecialOfferActive, Profile.GetSpecialOfferTimeToEnd, text => _specialOfferTimerText.Text = text));
+        yield return Wait.For(
+            CountDown(Profile.IsSpecialOfferActive, Profile.GetSpecialOfferTimeToEnd, text => _specialOfferTimerText.Text = text));
         HideSpecialOffer();
     }
 

@@ -13,7 +13,7 @@ public sealed partial class MainUIController
 
     public bool IsHandVisible() => _tutorFinger.Active;
 
-    /// <summary>Points at a place under a parent, or on the stage without one. With a move, the hand comes from the stage's centre.</summary>
+    /// <summary>Points at a place under a parent, or on the stage without one. With a move, it comes from the stage's centre.</summary>
     public void ShowTutorHand(Vector2 pos, string animationName, Node? parent = null, string? moveAnimationName = null)
     {
         _fortuneWheelTutorFinger.Active = false;

@@ -1,6 +1,6 @@
 namespace Hayloft.Game.UI;
 
-/// <summary>The head-up display. It saves nothing: its look follows from the game mode, the open windows and the player's progress.</summary>
+/// <summary>The head-up display. It saves nothing: its look follows from the game mode, the open windows and the progress.</summary>
 public sealed partial class MainUIController : Node
 {
     private HUDState _hudState;

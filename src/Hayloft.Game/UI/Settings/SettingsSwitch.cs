@@ -1,6 +1,6 @@
 namespace Hayloft.Game.UI;
 
-/// <summary>A square button over a caption, whose face says whether a setting is on. The button is named after the caption's term.</summary>
+/// <summary>A square button over a caption, whose face says whether a setting is on. It is named after the caption's term.</summary>
 public sealed class SettingsSwitch : Node
 {
     private readonly UIButton _button;

@@ -25,6 +25,7 @@ public sealed partial class SettingsWindow
         _languageButton = Entry("ButtonLanguage", "icons/language", OnChangeLanguageButton);
         _facebookLoginButton = Entry("SettingsFacebookLogin", "icons/log-in", OnFacebookButton);
         _facebookLoginButton.Children.Add(new FacebookLoginBonusPanel { Position = new(194, -36), Rotation = 6 });
+        var credits = Entry("ButtonDevelopers", "icons/credits", OnDevelopersButton);
         var version = new NoteLabel { Y = 362, Size = new(360, 36) };
         version.SetTerm("SettingsVersion", Scenes.HayloftGame.Name, Scenes.HayloftGame.Version);
 
@@ -53,7 +54,7 @@ public sealed partial class SettingsWindow
             {
                 Y = 96,
                 Spacing = 20,
-                Children = { _languageButton, _facebookLoginButton, _supportButton, Entry("ButtonDevelopers", "icons/credits", OnDevelopersButton) },
+                Children = { _languageButton, _facebookLoginButton, _supportButton, credits },
             },
             version,
             _cheatsButton,

@@ -38,8 +38,9 @@ public sealed partial class PopupManager
         _ => null,
     };
 
-    private static PopupEntry MakeEntry(ServerState state) =>
-        new(Sprites.popupThumbsUp, Loc.Get(state.State == ProgressWindowType.RestoreProgress ? "PopUpRestoreProgress" : "PopUpSaveProgress"));
+    private static PopupEntry MakeEntry(ServerState state) => new(
+        Sprites.popupThumbsUp,
+        Loc.Get(state.State == ProgressWindowType.RestoreProgress ? "PopUpRestoreProgress" : "PopUpSaveProgress"));
 
     private static PopupEntry MakeEntry(FortuneWheelItem prize) => prize.itemType switch
     {
@@ -51,7 +52,8 @@ public sealed partial class PopupManager
     };
 
     // The text ends with the amount, so that it also reads well without one.
-    private static PopupEntry GoldEntry(InfInt? amount) => new(Sprites.priceIcons.gold, Loc.Get("PopupGiftGold", amount?.ToString() ?? "").TrimEnd());
+    private static PopupEntry GoldEntry(InfInt? amount) =>
+        new(Sprites.priceIcons.gold, Loc.Get("PopupGiftGold", amount?.ToString() ?? "").TrimEnd());
 
     private static PopupEntry GemsEntry(int amount) => new(Sprites.priceIcons.gems, Loc.Get("PopupGiftGems", amount));
 
