@@ -97,5 +97,6 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
 
     private void Fail(StoreProduct product, PurchaseFailureReason reason) => Later(() => _listener?.OnPurchaseFailed(product, reason));
 
-    private bool Save() => Ledger.Write(new(_pending.Select(purchase => KeyValuePair.Create(purchase.TransactionId, (JsonNode?)purchase.Id))));
+    private bool Save() =>
+        Ledger.Write(new(_pending.Select(purchase => KeyValuePair.Create(purchase.TransactionId, (JsonNode?)purchase.Id))));
 }

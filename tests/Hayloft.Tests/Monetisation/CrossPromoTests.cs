@@ -17,7 +17,8 @@ public sealed class CrossPromoTests
         }
 
         Assert.Equal(2, game.Desktop.OpenedUrls.Count(url => url.EndsWith(reportedId)));
-        Assert.Contains($"\"{reportedId}\"", Assert.Single(game.Events(SandboxAnalytics.Firebase), line => line.StartsWith("cross_promo_redirect")));
+        var redirect = Assert.Single(game.Events(SandboxAnalytics.Firebase), line => line.StartsWith("cross_promo_redirect"));
+        Assert.Contains($"\"{reportedId}\"", redirect);
 
         InstallAndReturn(game);
         game.TapAndSettle(game.Button("ButtonOk", game.Window<CrossPromoThankWindow>()));

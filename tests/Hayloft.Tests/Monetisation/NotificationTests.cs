@@ -18,7 +18,13 @@ public sealed class NotificationTests
         game.Pause();
 
         (double Hours, int[] Arrive)[] timeline =
-            [(0.9, []), (0.2, [Rain]), (2.8, []), (0.2, [Gold]), (19.8, []), (0.2, [Reminder]), (47.8, []), (0.2, [Reminder]), (500, [Reminder])];
+        [
+            (0.9, []), (0.2, [Rain]),
+            (2.8, []), (0.2, [Gold]),
+            (19.8, []), (0.2, [Reminder]),
+            (47.8, []), (0.2, [Reminder]),
+            (500, [Reminder]),
+        ];
         foreach (var (hours, arrive) in timeline)
         {
             var seen = game.Desktop.Notifications.Count;

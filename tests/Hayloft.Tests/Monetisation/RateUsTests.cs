@@ -2,7 +2,8 @@ namespace Hayloft.Tests.Monetisation;
 
 public sealed class RateUsTests
 {
-    private static readonly Scenario Unrated = Saves.AfterTutorial.WithSaved("profile", new() { ["gameIsRated"] = false, ["adsRemoved"] = true });
+    private static readonly Scenario Unrated =
+        Saves.AfterTutorial.WithSaved("profile", new() { ["gameIsRated"] = false, ["adsRemoved"] = true });
 
     [Theory]
     [InlineData("StarFive", Platform.Desktop, Edition.Standard, "https://store.example.com/ios/hayloft", null)]
@@ -10,7 +11,8 @@ public sealed class RateUsTests
     [InlineData("StarFour", Platform.Android, Edition.FreePro, "https://store.example.com/android/hayloft", null)]
     [InlineData("StarThree", Platform.Desktop, Edition.Standard, null, typeof(RateUsThankWindow))]
     [InlineData("RedCross", Platform.Desktop, Edition.Standard, null, null)]
-    public void A_mark_or_the_cross_is_reported_and_ends_the_asking(string answer, Platform platform, Edition edition, string? page, Type? next)
+    public void A_mark_or_the_cross_is_reported_and_ends_the_asking(
+        string answer, Platform platform, Edition edition, string? page, Type? next)
     {
         using var game = Driver.Launch(Unrated with { Platform = platform, Edition = edition });
         game.Farm.StartRateUsTask(GameRateCondition.SeventhSlotFirstBuy);
@@ -53,7 +55,8 @@ public sealed class RateUsTests
         void PutOff() => game.TapAndSettle(game.Button("RateUsLater", AwaitPrompt(game)));
     }
 
-    private static IEnumerable<string> Answers(Driver game) => game.Events(SandboxAnalytics.Firebase).Where(line => line.StartsWith("rate_us_"));
+    private static IEnumerable<string> Answers(Driver game) =>
+        game.Events(SandboxAnalytics.Firebase).Where(line => line.StartsWith("rate_us_"));
 
     private static RateUsWindow AwaitPrompt(Driver game)
     {

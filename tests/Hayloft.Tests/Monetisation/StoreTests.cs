@@ -1,0 +1,130 @@
+namespace Hayloft.Tests.Monetisation;
+
+public sealed class StoreTests
+{
+    private const string Handful = "vornprodgems100";
+
+    [Fact]
+    public void A_gem_lot_gives_what_its_row_shows_and_the_bonus_only_once()
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial);
+        var gems = game.Profile.Gems;
+
+        foreach (var shown in new[] { 200, 100 })
+        {
+            var row = OpenLot(game, Handful);
+            Assert.Contains($"{shown} gems", game.Texts(row));
+            game.TapAndSettle(row.BuyButton);
+            game.Pay();
+            Assert.Equal(gems += shown, game.Profile.Gems);
+            Assert.Contains(Loc.Get("PopupInApp"), game.Texts());
+            Assert.IsType<UpgradesWindow>(WindowsController.TopWindow);
+            game.Relaunch();
+        }
+
+        Assert.Equal((gems, true), (game.Profile.Gems, game.Profile.AdsRemoved));
+        Assert.Empty(game.Store.Pending);
+        var events = game.Events(SandboxAnalytics.AppEvents);
+        Assert.Equal(2, events.Count(line => line.StartsWith("purchase ")));
+        Assert.Single(events, line => line.StartsWith("InAppPurchase "));
+    }
+
+    [Fact]
+    public void Ad_removal_closes_the_interstitial_that_sold_it()
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial);
+        var gems = game.Profile.Gems;
+        WindowsController.Show<InterstitialWindow>();
+        game.Settle();
+
+        game.TapAndSettle(game.Find<UIButton>(game.Window<InterstitialWindow>()));
+        game.Pay();
+
+        Assert.Equal((gems, true), (game.Profile.Gems, game.Profile.AdsRemoved));
+        Assert.DoesNotContain(Loc.Get("PopupInApp"), game.Texts());
+        Assert.Null(WindowsController.TopWindow);
+    }
+
+    [Theory]
+    [InlineData(PurchaseFailureReason.UserCancelled, typeof(UpgradesWindow))]
+    [InlineData(PurchaseFailureReason.PaymentDeclined, typeof(UpgradesWindow))]
+    [InlineData(PurchaseFailureReason.Unknown, typeof(NoAdWindow))]
+    public void A_purchase_that_falls_through_grants_nothing_and_leaves_no_wait_window(PurchaseFailureReason reason, Type inFront)
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial);
+        var gems = game.Profile.Gems;
+        game.TapAndSettle(OpenLot(game, Handful).BuyButton);
+        Assert.IsType<WaitWindow>(WindowsController.TopWindow);
+
+        if (reason == PurchaseFailureReason.UserCancelled)
+        {
+            game.CancelPayment();
+        }
+        else
+        {
+            game.Store.FailsPayments = reason;
+            game.Pay();
+        }
+
+        Assert.IsType(inFront, WindowsController.TopWindow);
+        Assert.Empty(game.All<WaitWindow>());
+        game.Relaunch();
+        Assert.Equal((gems, false, true), (game.Profile.Gems, game.Profile.AdsRemoved, game.Profile.FirstPurchaseBonus));
+    }
+
+    [Fact]
+    public void Without_a_store_there_is_no_price_and_buying_apologises()
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial.WithOffer(0).With(() => SandboxStore.Instance.FailsToInitialize = true));
+        var buy = game.OpenOffer().BuyButton;
+
+        game.TapAndSettle(buy);
+
+        Assert.Equal(Loc.Get("InAppNoPrice"), buy.Text);
+        Assert.DoesNotContain(Loc.Get("NoAdTitle"), game.Texts(game.Window<NoAdWindow>()));
+        var payment = Payment.Instance;
+        Assert.Equal(("", "1.99", "USD"), (payment.GetPrice(Handful), payment.GetPrice("a.test"), payment.GetCurrencyCode("a.test")));
+    }
+
+    [Fact]
+    public void Each_offer_in_turn_grants_what_its_window_showed()
+    {
+        using var game = Driver.Launch(Saves.Thriving.WithOffer(0));
+        var (profile, puzzles) = (game.Profile, PuzzleManager.Instance);
+        var (gold, seeds, boxes) = (new InfInt(profile.Gold), new InfInt(profile.Seeds), puzzles.GetBoxesCount());
+
+        var window = game.OpenOffer();
+        string[] shown = [Shown("Gold"), Shown("Seeds"), Shown("Boxes")];
+        Buy();
+
+        Assert.Equal(shown, new[] { $"{profile.Gold - gold}", $"{profile.Seeds - seeds}", $"{puzzles.GetBoxesCount() - boxes}" });
+        Assert.True(puzzles.IsPuzzleUnlocked(10) && profile.AdsRemoved);
+
+        while (!profile.SpecialOfferActivated)
+        {
+            window = game.OpenOffer();
+            var gems = profile.Gems + int.Parse(Shown("Gems"));
+            var packs = game.All<PuzzlePackCard>(window).Select(card => card.Pack!).ToList();
+            Buy();
+
+            Assert.Equal((gems, 3), (profile.Gems, packs.Count));
+            Assert.All(packs, pack => Assert.Equal(pack.TargetPuzzleType, game.Puzzle(pack.GoodsId).CurLevelData.PuzzleType));
+        }
+
+        Assert.Empty(game.All<SpecialOfferButton>());
+
+        string Shown(string name) => ((Label)game.Named(name, window)).Text;
+
+        void Buy()
+        {
+            game.TapAndSettle(window.BuyButton);
+            game.Pay();
+            game.FinishBoxes();
+            Assert.False(window.Active);
+            game.Settle();
+        }
+    }
+
+    private static UpgradeItemUI OpenLot(Driver game, string id) =>
+        game.ScrollTo(game.OpenMarket(UpgradeTab.Real), GameData.Instance.inAppLotsData.GetLot(id)!.MarketOrder - 1);
+}
