@@ -18,7 +18,17 @@ public sealed partial class FortuneWheelWindow
         Frame("FortuneWheelWindowTitle", new(640, 940));
         var spins = new Pill("icons/wheel", new(360, 52)) { Y = 238 };
         _freeSpinsText = spins.Label;
-        var size = new Vector2(290, 96);
+        _freeStartButton = new() { Name = "FreeSpin", Term = "FortuneWheelWindowFreeButton", Size = new(380, 96), Clicked = OnFreeButtonClick };
+        _gemStartButton = new() { Name = "GemSpin", Icon = Art.Load("icons/gem"), Size = new(290, 96), Clicked = OnGemsButtonClick };
+        _adStartButton = new()
+        {
+            Name = "VideoSpin",
+            Term = "FortuneWheelWindowAdButton",
+            Icon = Art.Load("icons/video"),
+            Colour = Palette.Gold,
+            Size = _gemStartButton.Size,
+            Clicked = OnAdButtonClick,
+        };
         Content.Children.Add(
         [
             new Sprite("wheel/fairground") { Y = -100 },
@@ -31,23 +41,7 @@ public sealed partial class FortuneWheelWindow
                 Children =
                 {
                     (_freeCooldownText = new NoteLabel { Size = new(580, 40), FontSize = 26 }),
-                    new Row
-                    {
-                        Spacing = 16,
-                        Children =
-                        {
-                            (_freeStartButton = new() { Term = "FortuneWheelWindowFreeButton", Size = new(380, size.Y), Clicked = OnFreeButtonClick }),
-                            (_gemStartButton = new() { Icon = Art.Load("icons/gem"), Size = size, Clicked = OnGemsButtonClick }),
-                            (_adStartButton = new()
-                            {
-                                Term = "FortuneWheelWindowAdButton",
-                                Icon = Art.Load("icons/video"),
-                                Colour = Palette.Gold,
-                                Size = size,
-                                Clicked = OnAdButtonClick,
-                            }),
-                        },
-                    },
+                    new Row { Spacing = 16, Children = { _freeStartButton, _gemStartButton, _adStartButton } },
                 },
             },
             .. _winFxList,
