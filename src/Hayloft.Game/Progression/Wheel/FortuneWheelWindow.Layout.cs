@@ -10,8 +10,9 @@ public sealed partial class FortuneWheelWindow
     private readonly UIButton _adStartButton;
     private readonly Label _freeSpinsText;
     private readonly Label _freeCooldownText;
-    private readonly Particles[] _winFxList = [Fountain("fx/star", 12)];
-    private readonly Particles[] _jackpotFxList = [Fountain("icons/gem", 20), new Confetti { Y = WheelY }];
+    private readonly Particles[] _winFxList = [Shower("fx/star", 36)];
+    private readonly Particles[] _jackpotFxList = [Shower("icons/gem", 60), Shower("fx/star", 20)];
+    private readonly Confetti _confetti = new() { Y = WheelY };
 
     public FortuneWheelWindow()
     {
@@ -32,6 +33,8 @@ public sealed partial class FortuneWheelWindow
         Content.Children.Add(
         [
             new Sprite("wheel/fairground") { Y = -100 },
+            .. _winFxList,
+            .. _jackpotFxList,
             _wheel,
             spins,
             new Column
@@ -44,21 +47,20 @@ public sealed partial class FortuneWheelWindow
                     new Row { Spacing = 16, Children = { _freeStartButton, _gemStartButton, _adStartButton } },
                 },
             },
-            .. _winFxList,
-            .. _jackpotFxList,
+            _confetti,
         ]);
     }
 
-    /// <summary>Springs from the prize under the pointer.</summary>
-    private static Particles Fountain(string art, int count) => new(Art.Load(art))
+    /// <summary>Flies out from behind the wheel, so that it never hides the prize.</summary>
+    private static Particles Shower(string art, int count) => new(Art.Load(art))
     {
-        Y = WheelY - 160,
-        Size = new(120, 60),
+        Y = WheelY,
+        Size = new(360),
         BurstCount = count,
-        ParticleSize = 44,
-        Lifetime = (0.8f, 1.2f),
-        Speed = (320, 620),
-        Angle = (-80, 80),
-        Gravity = 1000,
+        ParticleSize = 56,
+        Lifetime = (0.9f, 1.2f),
+        Speed = (420, 720),
+        Angle = (-120, 120),
+        Gravity = 300,
     };
 }

@@ -33,6 +33,7 @@ public sealed partial class FortuneWheelWindow
         }
 
         SoundsController.Instance.PlayGUISound(GUISoundsType.Success);
+        _confetti.Play();
         ActiveFX(isJackpot, active: true);
         _bounceSequence = _wheel.PlayWin(_itemIndex).OnComplete(() =>
         {

@@ -5,13 +5,13 @@ public sealed partial class WheelView
     /// <summary>Of the disc where the rim begins. The sectors are triangles, whose corners the rim hides.</summary>
     private const float Radius = 250;
 
-    private const float PrizeRadius = 158;
+    private const float PrizeRadius = 152;
 
     private static readonly Colour[] SectorColours = [Palette.Water, Palette.Red, Palette.Green, Colour.Hex(0xff9a2e), Colour.Hex(0x9b6be0)];
 
     private readonly Node _disc = new();
     private readonly Skeleton _rim = new("wheel/rim");
-    private readonly Node _pointer = new() { Y = -Radius - 36, Children = { new Sprite("wheel/pointer") { Size = new(66, 88), Y = 24 } } };
+    private readonly Node _pointer = new() { Y = -Radius - 50, Children = { new Sprite("wheel/pointer") { Size = new(66, 88), Y = 24 } } };
     private readonly Node _winGlow;
 
     public WheelView(IReadOnlyList<FortuneWheelItem> items)
