@@ -8,11 +8,11 @@ public sealed partial class Driver
 
     public LoginBonusManager Calendar => LoginBonusManager.Instance;
 
-    public DailyQuestsWindow OpenQuests() => OpenFromHud<DailyQuestsWindow>();
+    public DailyQuestsWindow OpenQuests() => OpenRewards<DailyQuestsWindow>(HudButtons.Quests);
 
-    public FortuneWheelWindow OpenWheel() => OpenFromHud<FortuneWheelWindow>();
+    public FortuneWheelWindow OpenWheel() => OpenRewards<FortuneWheelWindow>(HudButtons.Wheel);
 
-    public LoginBonusWindow OpenCalendar() => OpenFromHud<LoginBonusWindow>();
+    public LoginBonusWindow OpenCalendar() => OpenRewards<LoginBonusWindow>(HudButtons.Calendar);
 
     /// <summary>Taps a start button of the open wheel, "FreeSpin" or "GemSpin", and waits for the wheel to stop.</summary>
     public void Spin(string button = "FreeSpin")
@@ -26,11 +26,10 @@ public sealed partial class Driver
     /// <summary>Takes the day that is due in the open calendar.</summary>
     public void CollectDay() => TapAndSettle(Button("LoginBonusGetBtn", Window<LoginBonusWindow>()));
 
-    private T OpenFromHud<T>() where T : BaseWindow
+    private T OpenRewards<T>(string button) where T : BaseWindow
     {
-        var target = WindowsController.GetWindowWithType<T>().GetWindowType();
-        TapAndSettle(All<ButtonWindow>().FirstOrDefault(button => button.targetWindow == target)
-            ?? throw new GameFailedException($"No button opens {target}."));
+        TapHud(button);
+        DismissInterstitials();
 
         // Rows and tiles are still popping in.
         Settle();
