@@ -27,7 +27,7 @@ public sealed class QuestKindsTests
         CollectLastSlot => (farm, CollectEverySlot, 1),
         CollectGold => (farm, CollectEverySlot, 9),
         NewLevelGold => (farm.WithGold(999_999).WithSaved("profile", new() { ["maxGoldModifier"] = 2 }), CollectFirstSlot, 1),
-        Banjo => (farm, game => WatchFor(game, BanjoWindowMode.Banjo), 1),
+        Banjo => (farm, game => WatchFor(game, BanjoWindowMode.BanjoOldman), 1),
         Rain => (farm, game => WatchFor(game, BanjoWindowMode.Rain), 1),
         Gift => (farm.LoggedIn(friends: 4), SendGiftsToAll, 4),
         MacroUpgrades => (farm, BuyForGoldAndForSeeds, 2),

@@ -8,10 +8,13 @@ public sealed class WheelPrize : Node
     public WheelPrize(FortuneWheelItem item)
     {
         Item = item;
-        Children.Add([new Sprite(Art.Load(PictureOf(item.itemType))) { Y = 12, Size = new(84) }, _text]);
+        Children.Add([Glow, new Sprite(Art.Load(PictureOf(item.itemType))) { Y = 12, Size = new(84) }, _text]);
     }
 
     public FortuneWheelItem Item { get; }
+
+    /// <summary>Shines behind a prize that has just been won.</summary>
+    public Node Glow { get; } = new Rays(200) { Active = false };
 
     public void ShowAmount(FortuneWheelManager wheel)
     {

@@ -12,7 +12,6 @@ public sealed partial class WheelView
     private readonly Node _disc = new();
     private readonly Skeleton _rim = new("wheel/rim");
     private readonly Node _pointer = new() { Y = -Radius - 50, Children = { new Sprite("wheel/pointer") { Size = new(66, 88), Y = 24 } } };
-    private readonly Node _winGlow;
 
     public WheelView(IReadOnlyList<FortuneWheelItem> items)
     {
@@ -24,8 +23,7 @@ public sealed partial class WheelView
             .. items.Select((_, index) => AtSector(index + 0.5f, Spoke())),
             .. Prizes.Select((prize, index) => AtSector(index, prize)),
         ]);
-        _winGlow = new Sprite("fx/glow", 250) { Y = -PrizeRadius, Alpha = 0.35f };
-        Children.Add([new Sprite("wheel/stand") { Y = 270 }, _disc, _winGlow, _rim, new Sprite("wheel/hub", 116), _pointer]);
+        Children.Add([new Sprite("wheel/stand") { Y = 270 }, _disc, _rim, new Sprite("wheel/hub", 116), _pointer]);
     }
 
     private static Colour ColourOf(FortuneWheelItem item, int index) =>

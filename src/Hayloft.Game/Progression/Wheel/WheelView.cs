@@ -43,7 +43,7 @@ public sealed partial class WheelView : Node
     public Tween PlayWin(int index)
     {
         _rim.Play("Win", loop: true).TimeScale = 1;
-        _winGlow.Active = true;
+        Prizes[index].Glow.Active = true;
         var swell = Prizes[index].Animate();
         for (var i = 0; i < 3; i++)
         {
@@ -56,10 +56,10 @@ public sealed partial class WheelView : Node
     private void PlayIdle(float pace)
     {
         _rim.Play("Idle", loop: true).TimeScale = pace;
-        _winGlow.Active = false;
         foreach (var prize in Prizes)
         {
             prize.SetScale(1);
+            prize.Glow.Active = false;
         }
     }
 
