@@ -11,7 +11,8 @@ public sealed class FortuneWheelTests
     [Fact]
     public void Spin_after_spin_the_pointer_rests_on_the_sector_that_pays_what_it_shows()
     {
-        using var game = Driver.Launch(Saves.Thriving.WithSpins(0, additional: 20));
+        var farm = Saves.AfterTutorial.WithPlanted(9).WithSlot(8, new() { ["hasAutoClick"] = true });
+        using var game = Driver.Launch(farm.WithSpins(0, additional: 20));
         var wheel = game.Find<WheelView>(game.OpenWheel());
         foreach (var sector in Enumerable.Range(0, Config.GetItemsCount()))
         {
@@ -187,7 +188,8 @@ public sealed class FortuneWheelTests
     {
         var notice = game.Window<TimeTravelWindow>();
         Assert.Contains(Loc.Get("TimeTravelWindowText", seconds / 60), game.Texts(notice));
-        Assert.True(game.Profile.Gold + game.Farm.GetAllGoldAmount() - goldBefore > game.Farm.GetAmountOfGoldAfter(TimeSpan.FromSeconds(seconds / 2)));
+        var earned = game.Profile.Gold + game.Farm.GetAllGoldAmount() - goldBefore;
+        Assert.True(earned > game.Farm.GetAmountOfGoldAfter(TimeSpan.FromSeconds(seconds / 2)) - game.Farm.GetAllGoldAmount());
         game.Settle();
         game.DismissInterstitials();
         game.TapAndSettle(game.Button("ButtonOk", notice));

@@ -35,12 +35,13 @@ public sealed class LoginCalendarTests
     [Fact]
     public void A_time_travel_day_pays_that_many_hours_of_work()
     {
-        using var game = Driver.Launch(Saves.AfterTutorial.WithCalendar((TimeTravel, 2), (Crystal, 1)));
-        var twoHours = (double)game.Farm.GetAmountOfGoldAfter(TimeSpan.FromHours(2)).Value;
+        var farm = Saves.AfterTutorial.WithSlot(0, new() { ["hasAutoClick"] = true });
+        using var game = Driver.Launch(farm.WithCalendar((TimeTravel, 2), (Crystal, 1)));
+        const double TwoHours = 7200; // The carrots earn one gold a second.
         game.OpenCalendar();
         game.CollectDay();
 
-        Assert.InRange((double)(game.Profile.Gold + game.Farm.GetAllGoldAmount()).Value - 1000, twoHours * 0.99, twoHours * 1.01);
+        Assert.InRange((double)(game.Profile.Gold + game.Farm.GetAllGoldAmount()).Value - 1000, TwoHours * 0.99, TwoHours * 1.01);
     }
 
     [Fact]
@@ -64,7 +65,8 @@ public sealed class LoginCalendarTests
     {
         // It is 23:00 here, and 09:00 by UTC.
         var west = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-10), "West", "West");
-        using var game = Driver.Launch(Saves.AfterTutorial.WithCalendar((Crystal, 1), (Crystal, 10), (Crystal, 100)) with { TimeZone = west });
+        var threeDays = Saves.AfterTutorial.WithCalendar((Crystal, 1), (Crystal, 10), (Crystal, 100));
+        using var game = Driver.Launch(threeDays with { TimeZone = west });
         var button = game.Button("LoginBonusGetBtn", game.OpenCalendar());
         game.Tap(button);
         game.Tap(button);

@@ -43,7 +43,8 @@ public sealed class LoginBonusItem : IPopupItem
 
     public PopupType GetPopupType() => PopupType.LoginBonus;
 
-    public JsonObject Serialize() => new() { ["bonusType"] = BonusType.ToString(), ["state"] = State.ToString(), ["parameter"] = Parameter };
+    public JsonObject Serialize() =>
+        new() { ["bonusType"] = BonusType.ToString(), ["state"] = State.ToString(), ["parameter"] = Parameter };
 
     public void Deserialize(JsonObject json)
     {

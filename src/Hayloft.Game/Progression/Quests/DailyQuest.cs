@@ -3,7 +3,7 @@ namespace Hayloft.Game.Progression;
 /// <summary>One active quest with its progress.</summary>
 public sealed class DailyQuest : IPopupItem
 {
-    /// <summary>The step of gold that a <see cref="DailyQuestType.NewLevelGold"/> quest points to. It only drives the texts and the bar.</summary>
+    /// <summary>The step of gold that a <see cref="DailyQuestType.NewLevelGold"/> quest points to. For show only.</summary>
     private int _goldModifier;
 
     public DailyQuest()

@@ -19,7 +19,13 @@ public sealed partial class FortuneWheelWindow
         Frame("FortuneWheelWindowTitle", new(640, 940));
         var spins = new Pill("icons/wheel", new(360, 52)) { Y = 238 };
         _freeSpinsText = spins.Label;
-        _freeStartButton = new() { Name = "FreeSpin", Term = "FortuneWheelWindowFreeButton", Size = new(380, 96), Clicked = OnFreeButtonClick };
+        _freeStartButton = new()
+        {
+            Name = "FreeSpin",
+            Term = "FortuneWheelWindowFreeButton",
+            Size = new(380, 96),
+            Clicked = OnFreeButtonClick,
+        };
         _gemStartButton = new() { Name = "GemSpin", Icon = Art.Load("icons/gem"), Size = new(290, 96), Clicked = OnGemsButtonClick };
         _adStartButton = new()
         {

@@ -7,7 +7,8 @@ public sealed partial class WheelView
 
     private const float PrizeRadius = 152;
 
-    private static readonly Colour[] SectorColours = [Palette.Water, Palette.Red, Palette.Green, Colour.Hex(0xff9a2e), Colour.Hex(0x9b6be0)];
+    private static readonly Colour[] SectorColours =
+        [Palette.Water, Palette.Red, Palette.Green, Colour.Hex(0xff9a2e), Colour.Hex(0x9b6be0)];
 
     private readonly Node _disc = new();
     private readonly Skeleton _rim = new("wheel/rim");

@@ -91,7 +91,8 @@ public abstract partial class BaseWindow : Node
     public virtual void PlayShowAnimation()
     {
         Active = true;
-        _sequence = (Fades ? Body.FadeTo(1, 0.2f) : Body.PopIn()).At(0).On(Shade).FadeTo(ShadeAlpha, 0.2f).OnComplete(() => IsVisible = true);
+        var entrance = Fades ? Body.FadeTo(1, 0.2f) : Body.PopIn();
+        _sequence = entrance.At(0).On(Shade).FadeTo(ShadeAlpha, 0.2f).OnComplete(() => IsVisible = true);
         if (!Fades)
         {
             SoundsController.Instance.PlayWindowSound(WindowSoundType.Window);
