@@ -54,6 +54,21 @@ public sealed class FortuneWheelTests
         Assert.Equal(535 + grown, game.Profile.Gems);
     }
 
+    [Theory]
+    [InlineData(WheelItemType.FreeSpin, 3)]
+    [InlineData(WheelItemType.TimeTravel, 2)]
+    public void A_prize_and_the_charge_for_its_spin_go_together(WheelItemType prize, int spinsLeft)
+    {
+        using var game = Driver.Launch(Saves.Thriving.WithSpins(3).Winning(prize));
+        game.OpenWheel();
+        game.Spin();
+        Assert.Equal(spinsLeft, game.FortuneWheel.FreeSpins);
+
+        game.Kill();
+        game.Start();
+        Assert.Equal(spinsLeft, game.FortuneWheel.FreeSpins);
+    }
+
     [Fact]
     public void Sectors_come_up_by_weight()
     {

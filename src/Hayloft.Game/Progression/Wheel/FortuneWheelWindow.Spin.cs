@@ -22,8 +22,10 @@ public sealed partial class FortuneWheelWindow
     public void OnSpinFinished(SpinType spinType)
     {
         var won = FortuneWheelConfig.Instance.GetItem(_itemIndex);
-        Manager.GiveReward(won);
+
+        // Charged first: a spin that is won needs room in a full stock, and a prize that opens a window is saved at once.
         Manager.SpinFinished(spinType);
+        Manager.GiveReward(won);
 
         // A jackpot keeps showing what was won while it swells.
         var isJackpot = won.itemType == WheelItemType.Jackpot;
