@@ -25,7 +25,7 @@ public sealed class QuestKindsTests
         OpenBox => (farm.WithBoxes(common: 2), OpenOneBox, 1),
         BuyBox => (farm, game => game.Tap(game.Find<UIButton>(game.OpenBoxesTab().BoxLots[1])), 5),
         CollectLastSlot => (farm, CollectEverySlot, 1),
-        CollectGold => (farm, CollectEverySlot, 9),
+        DailyQuestType.CollectGold => (farm, CollectEverySlot, 9),
         NewLevelGold => (farm.WithGold(999_999).WithSaved("profile", new() { ["maxGoldModifier"] = 2 }), CollectFirstSlot, 1),
         Banjo => (farm, game => WatchFor(game, BanjoWindowMode.BanjoOldman), 1),
         Rain => (farm, game => WatchFor(game, BanjoWindowMode.Rain), 1),

@@ -6,7 +6,7 @@ internal sealed class RewardShots : IGallerySection
 {
     public IEnumerable<Shot> Shots() =>
     [
-        Quests("quests-today", (CollectGold, 64, 200), (Banjo, 2, 2), (NewLevelGold, 0, 1)),
+        Quests("quests-today", (DailyQuestType.CollectGold, 64, 200), (Banjo, 2, 2), (NewLevelGold, 0, 1)),
         Quests("quests-farming", (CollectCrop, 0, 1), (CollectLastSlot, 3, 8), (FirstSlotUpgrade, 1, 3)),
         Quests("quests-shopping", (MacroUpgrades, 5, 5), (SeedsUpgrades, 1, 2), (BuyBox, 0, 3)),
         Quests("quests-others", (OpenBox, 4, 5), (Rain, 1, 3), (Gift, 0, 2)),
