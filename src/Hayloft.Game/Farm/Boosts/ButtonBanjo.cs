@@ -3,11 +3,9 @@ namespace Hayloft.Game.Farm;
 /// <summary>The banjo man on the map. A tap on him opens his offer.</summary>
 public class ButtonBanjo : ButtonWindow
 {
-    private readonly BanjoMan? _banjoMan;
-
     public ButtonBanjo()
         : this(BanjoWindowMode.BanjoOldman, "BanjoMan", new(120, BanjoMan.Height)) =>
-        Children.Add(_banjoMan = new BanjoMan { Y = BanjoMan.Height / 2 });
+        Children.Add(new BanjoMan { Y = BanjoMan.Height / 2 });
 
     protected ButtonBanjo(BanjoWindowMode mode, string tag, Vector2 size) =>
         (this.mode, Tag, Size, targetWindow) = (mode, tag, size, WindowType.Banjo);
@@ -21,6 +19,4 @@ public class ButtonBanjo : ButtonWindow
         Haptics.Selection();
         base.OnPointerClick(touch);
     }
-
-    protected override void Update() => _banjoMan?.IsPlaying = ProfileManager.Instance.IsBanjoOldmanActive();
 }

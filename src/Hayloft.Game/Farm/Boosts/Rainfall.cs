@@ -3,13 +3,13 @@ namespace Hayloft.Game.Farm;
 /// <summary>A light shower over the whole farm, for as long as it rains on the location that is shown.</summary>
 public sealed class Rainfall : Particles
 {
-    private const float DropsPerSecond = 26;
+    private const float DropsPerSecond = 40;
 
     public Rainfall()
         : base(Art.Load("fx/rain-streak"))
     {
-        (Position, Size, Alpha) = (new(Stage.Centre.X, 380), new(Stage.Width, 900), 0.8f);
-        (ParticleSize, Angle, Spin, Speed, Lifetime) = (40, (180, 180), (0, 0), (560, 720), (0.5f, 0.7f));
+        (Position, Size, Alpha) = (new(Stage.Centre.X, 380), new(Stage.Width, 900), 0.9f);
+        (ParticleSize, Angle, Spin, Speed, Lifetime) = (58, (180, 180), (0, 0), (560, 720), (0.5f, 0.7f));
     }
 
     protected override void FixedUpdate() => Rate = ProfileManager.Instance.IsRainActive() ? DropsPerSecond : 0;

@@ -4,6 +4,7 @@ public sealed partial class TappingWindow
 {
     private readonly Label _description = new InkLabel { Size = new(550, 120) };
     private readonly Bar _progress = new() { Size = new(480, 40) };
+    private readonly Pill _goal = new("icons/rain", new(320, 72)) { Y = 336 };
     private readonly BanjoMan _banjoMan = new() { Y = 200, Scale = new(2.3f) };
     private readonly RainCloud _cloud = new() { Scale = new(2.2f) };
 
@@ -29,6 +30,6 @@ public sealed partial class TappingWindow
         ]);
         (_progress.Y, _description.Y, _confetti.Y) = (122, 216, -160);
         _finishButton = new(new UIButton { Y = 344, Size = new(440, 100), Clicked = OnFinishButtonClick });
-        Content.Children.Add([backdrop, _progress, _description, _finishButton, _confetti]);
+        Content.Children.Add([backdrop, _progress, _description, _goal, _finishButton, _confetti]);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class TappingWindow : BaseWindow
         _timerTask?.Stop();
         _tapsCount = 0;
         _tapsNeed = IsRain ? GameConfig.Instance.rain.androidProTapsNeed : Profile.ProBanjoClicks;
-        _crops.Active = _cloudButton.Active = _cloudButton.Interactable = IsRain;
+        _goal.Active = _crops.Active = _cloudButton.Active = _cloudButton.Interactable = IsRain;
         _banjoManButton.Active = _banjoManButton.Interactable = _banjoMan.IsPlaying = !IsRain;
         _cloud.IsRaining = false;
         Title.Term = IsRain ? "AndroidPro/RainTitle" : "AndroidPro/BanjoTitle";
@@ -31,6 +31,7 @@ public sealed partial class TappingWindow : BaseWindow
         if (IsRain)
         {
             _finishButton.ResetToHide();
+            _goal.Label.SetTerm("AndroidPro/TappingWindowCloudGoal", _tapsNeed);
             return;
         }
 
@@ -117,7 +118,7 @@ public sealed partial class TappingWindow : BaseWindow
             return;
         }
 
-        _cloudButton.Interactable = _banjoManButton.Interactable = _banjoMan.IsPlaying = false;
+        _goal.Active = _cloudButton.Interactable = _banjoManButton.Interactable = _banjoMan.IsPlaying = false;
         _cloud.IsRaining = IsRain;
         _finishButton.Button.Term = _mode switch
         {

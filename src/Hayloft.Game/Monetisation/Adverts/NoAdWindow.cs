@@ -9,7 +9,7 @@ public sealed class NoAdWindow : BaseWindow
 
     public NoAdWindow()
     {
-        Frame("NoAdRibbon", new(580, 640));
+        Frame("NoAdRibbon", new(580, 660));
         Content.Children.Add(new Column
         {
             Spacing = 16,

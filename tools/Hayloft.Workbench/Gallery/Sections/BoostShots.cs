@@ -33,7 +33,7 @@ internal sealed class BoostShots : IGallerySection
         BanjoEnd("boosts-banjo-end", game => game.WaitForCountUp()),
         Tapping("boosts-tapping-rain", Rain, taps: 12),
         Tapping("boosts-tapping-rain-won", Rain, taps: 30, game => game.Settle()),
-        Tapping("boosts-tapping-banjo", Banjo, taps: 12),
+        Tapping("boosts-tapping-banjo", Banjo, taps: 12, game => game.Settle()),
         Tapping("boosts-tapping-banjo-won", Banjo, taps: 40, game => game.SkipToEndOfTune()),
         Tapping("boosts-tapping-banjo-lost", Banjo, taps: 12, game => game.SkipToEndOfTune()),
         WelcomeBack("boosts-welcome", Saves.Thriving, game => game.Settle()),

@@ -1,0 +1,68 @@
+namespace Hayloft.Tests.Farm;
+
+public sealed class WelcomeBackTests
+{
+    [Fact]
+    public void AfterEightHoursAVideoDoublesExactlyWhatWasBanked()
+    {
+        // The apple tree's ten-minute cycle does not end during the video, so its bank stands still.
+        using var game = ComeBackTo(Saves.Thriving.WithSlot(8, new() { ["hasAutoClick"] = true }));
+        var (banked, tree, purse) = (game.Farm.GetAllGoldAmount(), game.Slot(8).GetModel().GetGoldAmount().Value, game.Profile.Gold.Value);
+        Assert.Contains(Loc.Get("MultiplyOnStartDesc", banked), game.Texts());
+
+        game.Tap(game.Button("MultiplyOnStartButton"));
+        game.WatchVideo();
+        game.WaitForCountUp();
+        Assert.Contains(Loc.Get("BanjoEndDesc", banked * 2), game.Texts());
+        game.TapAndSettle(game.Button("ButtonOk"));
+
+        game.Kill();
+        game.Start();
+        Assert.True(tree > 0);
+        Assert.Equal((tree * 2, purse), (game.Slot(8).GetModel().GetGoldAmount().Value, game.Profile.Gold.Value));
+    }
+
+    [Fact]
+    public void WithoutAVideoTheOfferGivesUpUntilOneArrivesAndIsMadeOnlyOnce()
+    {
+        using var game = ComeBackTo(Saves.AfterTutorial.With(() => SandboxAdNetwork.Instance.IsRewardedVideoAvailable = false));
+        var offer = game.Button("MultiplyOnStartButton");
+        Assert.False(offer.Interactable);
+        game.Wait(GameConfig.Instance.multiplyOnStart.adWaitTime);
+        Assert.Equal((false, true), (offer.IsActiveInScene, game.CanReach(game.Button("ButtonOk"))));
+
+        game.AdNetwork.IsRewardedVideoAvailable = true;
+        game.Settle();
+        game.Tap(offer);
+        game.WatchVideo();
+
+        game.AdNetwork.IsRewardedVideoAvailable = false;
+        game.Step();
+        game.AdNetwork.IsRewardedVideoAvailable = true;
+        game.WaitForCountUp();
+        Assert.False(offer.IsActiveInScene);
+    }
+
+    [Fact]
+    public void AnOfferClosedInMidCountStartsAfreshNextTime()
+    {
+        using var game = ComeBackTo(Saves.AfterTutorial with { IsEditor = true });
+        game.Tap(game.Button("MultiplyOnStartButton"));
+        game.CloseWindow();
+
+        game.Pause();
+        game.Jump(TimeSpan.FromHours(2));
+        game.Resume();
+        game.Wait(3);
+
+        var text = game.All<Label>().Single(label => label.Text.StartsWith("While you were away", StringComparison.Ordinal));
+        Assert.Equal((1, 1, true), (text.Alpha, text.Scale.X, game.CanReach(game.Button("MultiplyOnStartButton"))));
+    }
+
+    private static Driver ComeBackTo(Scenario scenario)
+    {
+        var game = Driver.Launch(scenario);
+        game.Relaunch(away: TimeSpan.FromHours(8));
+        return game;
+    }
+}

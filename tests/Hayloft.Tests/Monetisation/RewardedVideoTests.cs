@@ -1,0 +1,145 @@
+namespace Hayloft.Tests.Monetisation;
+
+public sealed class RewardedVideoTests
+{
+    public static TheoryData<VideoType, bool> EveryVideoInBothOrders()
+    {
+        var data = new TheoryData<VideoType, bool>();
+        foreach (var type in Enum.GetValues<VideoType>().Where(type => type != VideoType.Unknown))
+        {
+            data.Add(type, false);
+            data.Add(type, true);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryVideoInBothOrders))]
+    public void AVideoPaysOnceWhenWatchedAndNothingWhenClosedEarly(VideoType type, bool closesBeforeReward)
+    {
+        using var game = Driver.Launch(Saves.Thriving.WithGold(7));
+        var (button, timesPaid) = Reach(game, type);
+        game.AdNetwork.ClosesBeforeReward = closesBeforeReward;
+
+        game.Tap(button());
+        game.CloseVideoEarly();
+        Assert.Equal(0, timesPaid());
+
+        game.Tap(button());
+        game.WatchVideo();
+
+        Assert.Equal(1, timesPaid());
+        Assert.False(WindowsController.IsShown<AfterADWindow>());
+        Assert.Single(game.Events(SandboxAnalytics.Google), hit => hit == $$"""AdsShown {"category":"Ads","label":"{{type}}"}""");
+        Assert.Single(game.Events(SandboxAnalytics.AppEvents), "VideoShown {}");
+    }
+
+    [Fact]
+    public void ARepeatedRewardNoticePaysNothing()
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial);
+        game.BuyInMarket(UpgradeTab.Real);
+        game.WatchVideo();
+
+        IronSourceAds.OnAdsCallback.Raise(AdsCallbackType.VideoClosed, true);
+
+        Assert.Equal(25, game.Profile.Gems);
+    }
+
+    [Theory]
+    [InlineData("is gone")]
+    [InlineData("fails to show")]
+    [InlineData("never starts")]
+    public void AVideoThatDoesNotComeEndsInTheNotice(string trouble)
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial);
+        var offer = game.OpenBoostOffer(BanjoWindowMode.Rain);
+        game.AdNetwork.IsRewardedVideoAvailable = trouble != "is gone";
+        game.AdNetwork.FailsToShow = trouble == "fails to show";
+        game.AdNetwork.StartDelay = trouble == "never starts" ? float.PositiveInfinity : 0;
+
+        game.TapAndSettle(offer.btnWatchAds);
+        game.Wait(trouble == "never starts" ? GameConfig.Instance.adsWaitTimer : 0);
+
+        Assert.Contains(Loc.Get("NoAdTitle"), game.Texts(game.Window<NoAdWindow>()));
+        Assert.False(WindowsController.IsShown<AfterADWindow>());
+        game.CloseWindow();
+        game.Wait(GameConfig.Instance.adsWaitTimer);
+        Assert.False(WindowsController.IsShown<NoAdWindow>());
+        Assert.False(game.Profile.IsRainActive());
+    }
+
+    [Fact]
+    public void ALateVideoPaysItsOwnRewardAndTheNextWaitStillEnds()
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial);
+        game.AdNetwork.StartDelay = GameConfig.Instance.adsWaitTimer + 3;
+        game.BuyInMarket(UpgradeTab.Real);
+        game.Wait(GameConfig.Instance.adsWaitTimer);
+        game.CloseWindow();
+        game.CloseWindow();
+        var offer = game.OpenBoostOffer(BanjoWindowMode.Rain);
+
+        game.WatchVideo();
+        Assert.Equal((25, false), (game.Profile.Gems, game.Profile.IsRainActive()));
+
+        game.Tap(offer.btnWatchAds);
+        game.WaitUntil(WindowsController.IsShown<NoAdWindow>);
+        game.WaitForVideo();
+        Assert.False(WindowsController.IsShown<NoAdWindow>());
+    }
+
+    /// <summary>Plays to where a video is offered. Gives the button that starts it and the number of rewards paid since.</summary>
+    private static (Func<Node> Button, Func<double> TimesPaid) Reach(Driver game, VideoType type)
+    {
+        var (config, paid) = (GameConfig.Instance, 0);
+        switch (type)
+        {
+            case VideoType.CollectCrop:
+                game.OpenHarvest();
+                return (() => game.Button("CollectCropSkip"), () => game.Farm.GameMode == GameMode.CollectCrop ? 1 : 0);
+            case VideoType.BanjoMan:
+                ProfileManager.OnBanjoOldman.Add(() => paid++);
+                game.OpenBoostOffer(BanjoWindowMode.BanjoOldman);
+                return (() => game.Button("BanjoButtonText"), () => paid);
+            case VideoType.Rain:
+                game.OpenBoostOffer(BanjoWindowMode.Rain);
+                return (() => game.Button("RainButtonText"), () => Math.Round(game.Profile.GetRainTimeToEnd() / config.rain.GetRainDuration()));
+            case VideoType.Gems:
+                var (gems, pack) = (game.Profile.Gems, game.OpenMarket(UpgradeTab.Real).RowAt(0)!);
+                return (() => pack.BuyButton, () => (double)(game.Profile.Gems - gems) / config.gemsForVideoSettings.GemsPerVideo);
+            case VideoType.Likes:
+                game.Profile.ActivateLikes();
+                ProfileManager.OnLikes.Add(() => paid++);
+                game.TapHud(HudButtons.LikeMode);
+                return (() => game.HudButton(HudButtons.MoreLikes), () => paid);
+            case VideoType.MultiplyOnStart:
+                game.Relaunch(away: TimeSpan.FromHours(8));
+                var banked = game.Farm.GetAllGoldAmount().Value;
+                return (() => game.Button("MultiplyOnStartButton"), () => (double)(game.Farm.GetAllGoldAmount().Value / banked) - 1);
+            case VideoType.FreeUpgrade:
+                UpgradeManager.OnBuyUpgradeEvent.Add(_ => paid++);
+                game.Market.AdsUpgradeTimer = null;
+                return (() =>
+                {
+                    game.TapAndSettle(game.OpenMarket(UpgradeTab.Gold).RowAt(0)!.FreeForAdsButton);
+                    return game.Button("PurchaseForAdButton");
+                }, () => paid);
+            default:
+                game.TapHud(HudButtons.Wheel);
+                while (game.Profile.FortuneWheel.FreeSpins > 0)
+                {
+                    game.Tap(game.Button("FortuneWheelWindowFreeButton"));
+                    game.WaitUntil(() => !game.Window<FortuneWheelWindow>().IsSpinning);
+                    game.Settle();
+                    while (WindowsController.TopWindow is not FortuneWheelWindow)
+                    {
+                        game.CloseWindow();
+                    }
+                }
+
+                return (() => game.Button("FortuneWheelWindowAdButton"), () => game.Window<FortuneWheelWindow>().IsSpinning ? 1 : 0);
+        }
+    }
+}
