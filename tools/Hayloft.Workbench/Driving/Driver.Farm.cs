@@ -11,6 +11,14 @@ public sealed partial class Driver
         TapAndSettle(Window<BuySlotWindowNew>().GetBuyButton());
     }
 
+    /// <summary>Taps <see cref="HudButtons.Space"/> or <see cref="HudButtons.Season"/>, and waits for the clouds to part.</summary>
+    public void Travel(string button)
+    {
+        TapHud(button);
+        WaitUntil(() => !All<LocationTransition>().Any());
+        Step();
+    }
+
     /// <summary>One stroke over all nine slots, to and fro.</summary>
     public void SwipeFarm() => Swipe([.. StrokeCorners.Select(slot => Slot(slot).WorldPosition)]);
 }

@@ -10,6 +10,7 @@ public sealed class BuySlotWindow : BaseWindow
 
     public BuySlotWindow()
     {
+        Fades = true;
         Frame(null, new(640, 340));
         Content.Children.Add(new Row { Spacing = 10, Children = { _slots } });
     }

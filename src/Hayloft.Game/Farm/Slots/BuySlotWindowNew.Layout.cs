@@ -19,7 +19,7 @@ public sealed partial class BuySlotWindowNew
                 {
                     Size = new(480, 380),
                     Colour = Palette.Sky,
-                    Children = { new Sprite("fx/rays", 370), _plot, _image },
+                    Children = { new Rays(370), _plot, _image },
                 },
                 _text,
                 (_buyButton = new UIButton { Size = new(340, 96), Clicked = OnBuyButton }),

@@ -19,9 +19,13 @@ internal sealed class FarmShots : IGallerySection
         new("farm-slots-locked", Saves.Thriving, game => Travel(game, toSpace: true)),
         new("farm-slots-hand", Saves.AfterTutorial.WithSaved("profile", new() { ["secondSlotBought"] = false }), game => game.Wait(1)),
         new("farm-slots-puzzle-levels", Saves.Thriving, RaisePuzzles),
-        new("farm-mode-upgrade", Growing, game => Enter(game, GameMode.Upgrade)),
-        new("farm-mode-like", Saves.Thriving, game => Enter(game, GameMode.Like)),
-        new("farm-mode-harvest", Saves.Thriving, game => Enter(game, GameMode.CollectCrop)),
+        new("farm-mode-upgrade", Growing, game => game.TapHud(HudButtons.UpgradeMode)),
+        new("farm-mode-like", Saves.Thriving, game => game.TapHud(HudButtons.LikeMode)),
+        new("farm-mode-harvest", Saves.Thriving, game =>
+        {
+            game.Farm.GameMode = GameMode.CollectCrop;
+            game.Wait(0.6);
+        }),
         new("farm-mode-banjo", Growing, game =>
         {
             game.Profile.ActivateBanjoOldman();
@@ -54,15 +58,8 @@ internal sealed class FarmShots : IGallerySection
 
     private static void Travel(Driver game, bool toSpace)
     {
-        game.Farm.ChangeLocation(toSpace);
-        game.Wait(1.1);
+        game.Travel(toSpace ? HudButtons.Space : HudButtons.Season);
         Ripen(game, 8);
-    }
-
-    private static void Enter(Driver game, GameMode mode)
-    {
-        game.Farm.GameMode = mode;
-        game.Wait(0.6);
     }
 
     private static void RaisePuzzles(Driver game)
