@@ -19,6 +19,8 @@ public sealed partial class GameControllerN
             TryToWelcomeBack();
         }
 
+        // First, so that the badge counts its boxes.
+        GiveCrossPromoPresent();
         ShowWhatAwaits();
         TryPlayLikeFX();
         TryStartTutorial = true;
@@ -28,7 +30,6 @@ public sealed partial class GameControllerN
         }
 
         CheckCrossPromoState();
-        GiveCrossPromoPresent();
         CheckSlots();
         CheckLocations(NoGoods);
         if (Profile.NotificationWindowShown || Device.Platform == Platform.Android)
