@@ -22,7 +22,8 @@ public sealed class FarmControllerTests
     [Fact]
     public void The_sixth_slot_or_the_first_winter_goods_announce_the_locations()
     {
-        using var grown = Driver.Launch(Saves.AfterTutorial.WithPlanted(5).WithSaved("profile", new() { ["gold"] = Saves.Amount(3_000_000_000) }));
+        using var grown = Driver.Launch(
+            Saves.AfterTutorial.WithPlanted(5).WithSaved("profile", new() { ["gold"] = Saves.Amount(3_000_000_000) }));
         Assert.False(WindowsController.IsAnyWindowOpened());
         grown.Plant(5);
         Assert.True(WindowsController.IsShown<LocationsUnlockWindow>());

@@ -16,7 +16,8 @@ public sealed class FarmTimeTests
     {
         get
         {
-            (int Rain, int Likes, int Incomes)[] cases = [(0, 0, 300), (120, 0, 420), (0, 60, 330), (180, 60, 540), (60, 180, 480), (400, 400, 900)];
+            (int Rain, int Likes, int Incomes)[] cases =
+                [(0, 0, 300), (120, 0, 420), (0, 60, 330), (180, 60, 540), (60, 180, 480), (400, 400, 900)];
             var data = new TheoryData<Passing, int, int, int, int>();
             foreach (var passing in Enum.GetValues<Passing>())
             {

@@ -3,7 +3,8 @@ namespace Hayloft.Tests.Farm;
 public sealed class PlayThroughTests
 {
     /// <summary>No gold, no slots and no buttons yet; only the lessons and the prompts are out of the way.</summary>
-    private static readonly Scenario Newcomer = Saves.New.WithSaved("profile", JsonNode.Parse(Saves.AfterTutorial.Files["profile"])!.AsObject())
+    private static readonly Scenario Newcomer = Saves.New
+        .WithSaved("profile", JsonNode.Parse(Saves.AfterTutorial.Files["profile"])!.AsObject())
         .WithSaved("profile", new()
         {
             ["gold"] = Saves.Amount(0),

@@ -43,7 +43,7 @@ public sealed class FarmSlotsContainer(List<FarmSlotController> slots)
 
     public JsonArray Serialize() => [.. slots.Select(slot => slot.Serialize())];
 
-    /// <summary>Restores each slot from the entry for its number. One whose entry is damaged starts afresh, and is noted in the failures.</summary>
+    /// <summary>Restores each slot from the entry for its number. A damaged entry leaves its slot fresh, and adds a failure.</summary>
     public void Deserialize(Func<int, JsonObject?> entry, List<Exception> failures)
     {
         foreach (var slot in slots)

@@ -15,7 +15,7 @@ public sealed partial class GameControllerN
         _changeLocationTask = StartRoutine(ChangeLocationTask(spaceButton));
     }
 
-    /// <summary>Spreads the first farm's auto-clicks to the others and, once, moves the goods of a save from before the locations.</summary>
+    /// <summary>Spreads the first farm's auto-clicks to the others and, once, moves the goods of a one-location save.</summary>
     public void CheckSlots()
     {
         foreach (var slot in _slots.Skip(1).SelectMany(slots => slots.Slots))

@@ -1,6 +1,6 @@
 namespace Hayloft.Game.Farm;
 
-/// <summary>The things that fly. An inactive one is free: a getter lends it as it is, and the borrower returns it by deactivating it.</summary>
+/// <summary>The things that fly. An inactive one is free: a getter lends it as it is, and deactivating it returns it.</summary>
 public sealed class FXObjectPool : Node
 {
     private readonly Pool<UpgradeDropComponent> _upgradeDrops = new(10, () => new());

@@ -1,6 +1,6 @@
 namespace Hayloft.Game.Farm;
 
-/// <summary>The places on the HUD that the farm's effects fly to and from. The scene fills them in; a counter's icon is squashed on arrival.</summary>
+/// <summary>The places on the HUD that the farm's effects fly to and from. The scene fills them in.</summary>
 public sealed class FlyTargets
 {
     public Node Coin { get; set; } = new() { Position = new(40, 50) };

@@ -71,7 +71,8 @@ public sealed partial class GameControllerN
             running += step;
             var callback = i == count - 1 ? callbackOnComplete : null;
             var delay = i * Config.animations.resourceFXDelay;
-            PlayResourceFX(ResourceType.Seeds, seeds[i], seeds[i].WorldPosition, Targets.Seeds, delay, callback, callback is null ? running : Profile.Seeds);
+            var shown = callback is null ? running : Profile.Seeds;
+            PlayResourceFX(ResourceType.Seeds, seeds[i], seeds[i].WorldPosition, Targets.Seeds, delay, callback, shown);
         }
     }
 
@@ -87,7 +88,8 @@ public sealed partial class GameControllerN
 
     /// <summary>A coin flies to its counter, a gem grows where it is, a seed only waits its turn; then it is gone.</summary>
     public void PlayResourceFX(
-        ResourceType fxType, Node flyObj, Vector2 posFrom, Node target, float delay = 0, Action? callbackOnComplete = null, InfInt? tempValue = null)
+        ResourceType fxType, Node flyObj, Vector2 posFrom, Node target,
+        float delay = 0, Action? callbackOnComplete = null, InfInt? tempValue = null)
     {
         (flyObj.WorldPosition, flyObj.Active) = (posFrom, true);
         var flight = flyObj.Animate(delay);

@@ -11,7 +11,8 @@ public sealed partial class BuySlotWindowNew : BaseWindow
 
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.BuySlotWindowNew;
 
-    public void UpdateInfo(GoodsData goodsData, int slotNum, int location) => (_goodsData, _slotNumber, _location) = (goodsData, slotNum, location);
+    public void UpdateInfo(GoodsData goodsData, int slotNum, int location) =>
+        (_goodsData, _slotNumber, _location) = (goodsData, slotNum, location);
 
     public Node GetBuyButton() => _buyButton;
 

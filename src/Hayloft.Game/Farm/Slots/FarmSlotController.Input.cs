@@ -35,7 +35,8 @@ public sealed partial class FarmSlotController : ITouchHandler, IClickHandler
 
     public void OnPointerOver(PointerEvent touch)
     {
-        var hasSwiped = touch.Position != _lastMousePos && Vector2.Distance(touch.Position, _lastMousePos) >= GameConfig.Instance.mouseMinPathLength;
+        var path = Vector2.Distance(touch.Position, _lastMousePos);
+        var hasSwiped = path > 0 && path >= GameConfig.Instance.mouseMinPathLength;
         if (_isTouched && hasSwiped && !WindowsController.IsAnyWindowOpened())
         {
             _lastMousePos = touch.Position;

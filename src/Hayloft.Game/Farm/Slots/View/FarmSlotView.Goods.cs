@@ -99,7 +99,8 @@ public sealed partial class FarmSlotView
         }
     }
 
-    private void SetBanjoSpeed(bool isPlaying) => _goods.TimeScale = isPlaying ? GameConfig.Instance.banjoOldman.AnimationSpeedMultiplier : 1;
+    private void SetBanjoSpeed(bool isPlaying) =>
+        _goods.TimeScale = isPlaying ? GameConfig.Instance.banjoOldman.AnimationSpeedMultiplier : 1;
 
     private void PlayOnce(string clip)
     {

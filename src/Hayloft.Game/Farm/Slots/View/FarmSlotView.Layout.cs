@@ -9,7 +9,7 @@ public sealed partial class FarmSlotView
     private static readonly Vector2 DropStart = new(0, -90);
 
     private readonly Sprite _plot = new() { Y = GroundY + 9 };
-    private readonly Skeleton[] _ornaments = [new() { Position = new(-88, 44), Scale = new(0.8f) }, new() { Position = new(88, 44), Scale = new(0.8f) }];
+    private readonly Skeleton[] _ornaments = [Ornament(-80), Ornament(80)];
     private readonly Skeleton _goods = new() { Y = GroundY + 2, Scale = new(0.92f) };
     private readonly GoldBubble _collectedGold = new() { Y = -116 };
     private readonly CycleBar _timer = new() { Y = 62 };
@@ -31,6 +31,8 @@ public sealed partial class FarmSlotView
             Children.Add(_tutorHand = new Skeleton("ui/hand", "Click") { Position = new(24, 14), Active = false });
         }
     }
+
+    private static Skeleton Ornament(float x) => new() { Position = new(x, 56), Scale = new(0.8f) };
 
     private void ShowBlocked(bool blocked) => _plot.Tint = blocked ? new(0.8f, 0.78f, 0.8f) : Colour.White;
 
