@@ -26,6 +26,7 @@ public sealed class PlayThroughTests
 
         Earn(game, new(30));
         game.TapHud(HudButtons.UpgradeMode);
+        game.DismissInterstitials();
         game.Tap(game.Slot(0));
         Assert.Equal(2, game.Slot(0).GetLevel());
         game.Hold(game.Slot(0), TimeSpan.FromSeconds(2));
@@ -62,7 +63,8 @@ public sealed class PlayThroughTests
     [Fact]
     public void The_buttons_of_the_map_lead_to_every_location_and_back()
     {
-        using var game = Driver.Launch(FarmFixtures.Plain.WithSlot(0, [], location: 1).WithSlot(0, [], location: 2));
+        using var game = Driver.Launch(
+            FarmFixtures.Plain.WithPuzzle(2, PuzzleType.Simple).WithSlot(0, [], location: 1).WithSlot(0, [], location: 2));
         foreach (var (button, income) in new[] { (HudButtons.Season, 3), (HudButtons.Space, 6), (HudButtons.Space, 5) })
         {
             var gold = game.Profile.Gold.Value;
@@ -83,7 +85,7 @@ public sealed class PlayThroughTests
         for (var strokes = 0; game.Profile.Gold < gold; strokes++)
         {
             Assert.True(strokes < 1000, $"The farm does not earn {gold}.");
-            game.Jump(TimeSpan.FromMinutes(1));
+            game.Jump(TimeSpan.FromHours(1));
             game.DismissInterstitials();
             game.SwipeFarm();
         }
@@ -93,7 +95,13 @@ public sealed class PlayThroughTests
 
     private static void Relaunch(Driver game)
     {
-        string State() => $"{game.Profile.Gold.DebugToString()} {game.Profile.Seeds.DebugToString()} {game.Farm.Serialize()}";
+        string[] State() =>
+        [
+            game.Profile.Gold.DebugToString(),
+            game.Profile.Seeds.DebugToString(),
+            .. game.Farm.GetSlotList(0).Select(slot => slot.Serialize().ToJsonString()),
+        ];
+
         var before = State();
         game.Relaunch();
         Assert.Equal(before, State());

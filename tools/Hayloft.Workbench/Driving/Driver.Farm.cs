@@ -8,14 +8,16 @@ public sealed partial class Driver
     public void Plant(int slot)
     {
         TapAndSettle(Slot(slot));
+        DismissInterstitials();
         TapAndSettle(Window<BuySlotWindowNew>().GetBuyButton());
     }
 
     /// <summary>Taps <see cref="HudButtons.Space"/> or <see cref="HudButtons.Season"/>, and waits for the clouds to part.</summary>
     public void Travel(string button)
     {
+        var from = Farm.CurrentLocation;
         TapHud(button);
-        WaitUntil(() => !All<LocationTransition>().Any());
+        WaitUntil(() => Farm.CurrentLocation != from && !All<LocationTransition>().Any(), 2);
         Step();
     }
 

@@ -2,7 +2,8 @@ namespace Hayloft.Workbench;
 
 internal sealed class FarmShots : IGallerySection
 {
-    private static readonly Scenario Everywhere = Saves.Thriving.WithPlanted(9, location: 1).WithPlanted(9, location: 2);
+    private static readonly Scenario Travelling = Saves.Thriving.WithPuzzle(3, PuzzleType.Simple).WithPuzzle(6, PuzzleType.Blocked, 0, 2);
+    private static readonly Scenario Everywhere = Travelling.WithPlanted(9, location: 1).WithPlanted(9, location: 2);
 
     private static readonly Scenario Growing = Saves.AfterTutorial
         .WithSaved("profile", new() { ["gold"] = Saves.Amount(45_000) })
@@ -16,11 +17,11 @@ internal sealed class FarmShots : IGallerySection
         new("farm-winter", Everywhere, game => Travel(game, toSpace: false)),
         new("farm-space", Everywhere, game => Travel(game, toSpace: true)),
         new("farm-slots-for-sale", Growing, game => game.Wait(1.5)),
-        new("farm-slots-locked", Saves.Thriving, game => Travel(game, toSpace: true)),
+        new("farm-slots-locked", Travelling, game => Travel(game, toSpace: true)),
         new("farm-slots-hand", Saves.AfterTutorial.WithSaved("profile", new() { ["secondSlotBought"] = false }), game => game.Wait(1)),
         new("farm-slots-puzzle-levels", Saves.Thriving, RaisePuzzles),
-        new("farm-mode-upgrade", Growing, game => game.TapHud(HudButtons.UpgradeMode)),
-        new("farm-mode-like", Saves.Thriving, game => game.TapHud(HudButtons.LikeMode)),
+        new("farm-mode-upgrade", Growing, game => Enter(game, HudButtons.UpgradeMode)),
+        new("farm-mode-like", Saves.Thriving, game => Enter(game, HudButtons.LikeMode)),
         new("farm-mode-harvest", Saves.Thriving, game =>
         {
             game.Farm.GameMode = GameMode.CollectCrop;
@@ -60,6 +61,12 @@ internal sealed class FarmShots : IGallerySection
     {
         game.Travel(toSpace ? HudButtons.Space : HudButtons.Season);
         Ripen(game, 8);
+    }
+
+    private static void Enter(Driver game, string modeButton)
+    {
+        game.TapHud(modeButton);
+        game.Settle();
     }
 
     private static void RaisePuzzles(Driver game)
