@@ -36,7 +36,13 @@ public sealed partial class Driver
         var count = 0;
         for (; WindowsController.TopWindow is GetPuzzlePartWindow; count++)
         {
-            TapAndSettle(WatchBox().OkButton);
+            var window = WatchBox();
+            if (WindowsController.TopWindow is LocationsUnlockWindow)
+            {
+                CloseWindow();
+            }
+
+            TapAndSettle(window.OkButton);
         }
 
         return count;
