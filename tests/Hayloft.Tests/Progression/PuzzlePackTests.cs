@@ -58,14 +58,15 @@ public sealed class PuzzlePackTests
     public void A_list_of_packs_opens_pack_after_pack()
     {
         using var game = Driver.Launch(AtOffer(1));
-        game.Profile.OpenNextSpecialOfferBox(0, [new() { GoodsId = 2, Amount = 2 }, new(), new() { GoodsId = 5, Amount = 1 }], silent: false);
+        game.Profile.OpenNextSpecialOfferBox(0, [new() { GoodsId = 2, Amount = 2 }, new(), new() { GoodsId = 5, Amount = 1 }], false);
         Assert.Equal(2, game.Puzzles.BoxCount);
 
         Assert.Equal(3, game.FinishBoxes());
         Assert.Equal((2, 1), (game.Puzzles.GetOpenedParts(2), game.Puzzles.GetOpenedParts(5)));
     }
 
-    private static Scenario AtOffer(int index) => Saves.AfterTutorial.WithBoxes(0).WithSaved("profile", new() { ["specialOfferIndex"] = index });
+    private static Scenario AtOffer(int index) =>
+        Saves.AfterTutorial.WithBoxes(0).WithSaved("profile", new() { ["specialOfferIndex"] = index });
 
     private static IEnumerable<(int, int)> Packs(Driver game) =>
         game.Profile.GetPuzzlesForAdditionalSpecialOffer(3).Select(pack => (pack.GoodsId, pack.Amount));

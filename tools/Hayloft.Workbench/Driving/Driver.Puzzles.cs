@@ -4,7 +4,8 @@ public sealed partial class Driver
 {
     public PuzzleManager Puzzles => PuzzleManager.Instance;
 
-    public PuzzleItem Puzzle(int goodsId) => Puzzles.GetPuzzleItemById(goodsId) ?? throw new GameFailedException($"There is no puzzle {goodsId}.");
+    public PuzzleItem Puzzle(int goodsId) =>
+        Puzzles.GetPuzzleItemById(goodsId) ?? throw new GameFailedException($"There is no puzzle {goodsId}.");
 
     /// <summary>From the farm to the album of puzzles.</summary>
     public PuzzlesWindow OpenPuzzles()

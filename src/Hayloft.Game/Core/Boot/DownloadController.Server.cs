@@ -67,7 +67,8 @@ public sealed partial class DownloadController
         yield return Wait.Until(() => answer is not null);
 
         // A profile that is still missing after it was created will not turn up on a third try.
-        if (answer is (var text, var status) && (status == (int)ResponseCode.Success || (status == (int)ResponseCode.NoProfile && !_isNewProfile)))
+        if (answer is (var text, var status)
+            && (status == (int)ResponseCode.Success || (status == (int)ResponseCode.NoProfile && !_isNewProfile)))
         {
             onAnswer?.Invoke(text, status);
         }

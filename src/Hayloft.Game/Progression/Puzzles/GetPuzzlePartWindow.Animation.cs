@@ -45,8 +45,8 @@ public sealed partial class GetPuzzlePartWindow
     {
         _stars.Play();
         (_part.Position, _part.Alpha, _part.Rotation) = (BoxLanding, 1, -40);
-        var slot = Rect.Around(_puzzleComponent.Position + (_puzzleComponent.View.Position * CardScale), new(PuzzleItemView.Side * CardScale))
-            .Portion(_cell);
+        var pictureCentre = _puzzleComponent.Position + (_puzzleComponent.View.Position * CardScale);
+        var slot = Rect.Around(pictureCentre, new(PuzzleItemView.Side * CardScale)).Portion(_cell);
         _sparkles.Position = slot.Centre;
         _part.Animate()
             .MoveTo(PartOnShow, 0.4f, Ease.OutBack).ScaleTo(1, 0.4f, Ease.OutBack).RotateTo(0, 0.4f)

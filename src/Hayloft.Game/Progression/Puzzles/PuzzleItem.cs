@@ -38,7 +38,8 @@ public sealed class PuzzleItem
 
     public PuzzleType Level => CurLevelData.PuzzleType;
 
-    public GoodsData Goods => GoodsDataStorage.Instance.GetById(IdGoods) ?? throw new InvalidOperationException($"There is no goods {IdGoods}.");
+    public GoodsData Goods =>
+        GoodsDataStorage.Instance.GetById(IdGoods) ?? throw new InvalidOperationException($"There is no goods {IdGoods}.");
 
     private static bool IsAllContentUnlocked => GameConfig.Instance.IsAllContentUnlocked;
 
@@ -119,7 +120,7 @@ public sealed class PuzzleItem
     }
 
     internal static PuzzleLevelData RowOf(PuzzleType level) =>
-        PuzzlesDataStorage.Instance.GetByPuzzleType(level) ?? throw new InvalidOperationException($"The puzzle table lacks the level {level}.");
+        PuzzlesDataStorage.Instance.GetByPuzzleType(level) ?? throw new InvalidOperationException($"There is no puzzle level {level}.");
 
     private void StartLevel(PuzzleType level)
     {

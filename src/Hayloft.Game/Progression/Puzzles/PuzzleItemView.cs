@@ -25,7 +25,7 @@ public sealed partial class PuzzleItemView : Node
         return Rect.At(new Vector2(part % columns, part / columns) / columns, Vector2.One / columns);
     }
 
-    /// <summary>The region of a goods' drawing that lies in a cell. It reaches beyond the drawing, which does not fill the picture.</summary>
+    /// <summary>The region of a goods' drawing in a cell. It may reach beyond the drawing, which does not fill the picture.</summary>
     public static Rect RegionOf(Art drawing, Rect cell)
     {
         var extent = drawing.Bounds.Size;
@@ -94,5 +94,6 @@ public sealed partial class PuzzleItemView : Node
 
     private void ShowGrid(List<int> opened, string lines) => (_grid.Art, _grid.Active) = (Art.Load(lines), opened.Count > 0);
 
-    private void UpdateBonusText(int goldMultiplier) => (_bonusText.Text, _bonusObject.Active) = (BonusText(goldMultiplier), goldMultiplier >= 2);
+    private void UpdateBonusText(int goldMultiplier) =>
+        (_bonusText.Text, _bonusObject.Active) = (BonusText(goldMultiplier), goldMultiplier >= 2);
 }

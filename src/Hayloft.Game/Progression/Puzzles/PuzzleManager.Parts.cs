@@ -42,7 +42,8 @@ public sealed partial class PuzzleManager
         }
     }
 
-    public void AddPuzzleBoxFromLoginBonus(int count, int puzzleID, bool silent) => AddPuzzleBoxFromLoginBonus(count, puzzleID, null, silent);
+    public void AddPuzzleBoxFromLoginBonus(int count, int puzzleID, bool silent) =>
+        AddPuzzleBoxFromLoginBonus(count, puzzleID, null, silent);
 
     /// <summary>Grants parts of one puzzle: in boxes that open one after another or, silently, straight into it.</summary>
     public void AddPuzzleBoxFromLoginBonus(int count, int puzzleID, Action? onComplete, bool silent)

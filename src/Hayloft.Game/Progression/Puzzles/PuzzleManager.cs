@@ -57,7 +57,8 @@ public sealed partial class PuzzleManager() : SerializableManager("puzzles", Web
         .Sum(level => PuzzleItem.RowOf(level).PuzzlesCountToOpen);
 
     /// <summary>The parts that a puzzle holds, those of its finished levels included.</summary>
-    public int GetOpenedParts(int id) => GetPuzzleItemById(id) is { } puzzle ? GetPuzzlesPartsCount(puzzle.Level) + puzzle.OpenedParts.Count : 0;
+    public int GetOpenedParts(int id) =>
+        GetPuzzleItemById(id) is { } puzzle ? GetPuzzlesPartsCount(puzzle.Level) + puzzle.OpenedParts.Count : 0;
 
     /// <summary>Reveals the ordinary puzzles of a slot that has been planted.</summary>
     public void SetPuzzlesVisibleInWindow(int slotNumber)

@@ -17,12 +17,17 @@ public sealed partial class PuzzlesWindow
     {
         _buttonOpenBox = new() { Term = "PuzzlesOpenBox", Position = new(132, 84), Size = new(280, 100), Clicked = OnClickOpenBox };
         var (puzzlesPage, boxesPage) = (PuzzlesPage(), BoxesPage());
-        _boxTabButton = new(nameof(PuzzleWindowTab.Boxes), 286, "boxes/common", "PuzzlesBoxesTab") { Page = boxesPage, Children = { _boxTabBadge } };
+        _boxTabButton = new(nameof(PuzzleWindowTab.Boxes), 286, "boxes/common", "PuzzlesBoxesTab") { Page = boxesPage };
+        _boxTabButton.Children.Add(_boxTabBadge);
         _tabsControl = new()
         {
             Spacing = 8,
             TabSelected = OnTabSelectend,
-            Children = { new Tab(nameof(PuzzleWindowTab.Puzzles), 286, "icons/puzzle", "PuzzlesTab") { Page = puzzlesPage }, _boxTabButton },
+            Children =
+            {
+                new Tab(nameof(PuzzleWindowTab.Puzzles), 286, "icons/puzzle", "PuzzlesTab") { Page = puzzlesPage },
+                _boxTabButton,
+            },
         };
         Frame("PuzzlesTitle", new(640, 880), tabs: _tabsControl);
         Content.Children.Add([puzzlesPage, boxesPage]);
@@ -51,7 +56,8 @@ public sealed partial class PuzzlesWindow
     {
         var text = new InkLabel { X = 24, Size = new(66, 40), FontSize = 21, Wraps = false };
         _countersText.Add(text);
-        return new() { Size = new(117, 70), Children = { new Sprite(SpriteConfig.Instance.GetPuzzlePartSprite(level)) { X = -34, Size = new(50) }, text } };
+        var emblem = new Sprite(SpriteConfig.Instance.GetPuzzlePartSprite(level)) { X = -34, Size = new(50) };
+        return new() { Size = new(117, 70), Children = { emblem, text } };
     }
 
     private Column BoxesPage()

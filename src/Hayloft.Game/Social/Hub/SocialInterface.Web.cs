@@ -46,7 +46,7 @@ public sealed partial class SocialInterface
         ListPurchases();
     }
 
-    /// <summary>Delivers the waiting purchases one at a time. One is consumed only when its grant is saved; until then it stays listed.</summary>
+    /// <summary>Delivers the waiting purchases one at a time. Each stays listed until its grant is saved.</summary>
     public void ProcessInAppQueue()
     {
         while (_activeInApp is null && _inAppsToConsume.TryDequeue(out var purchase))

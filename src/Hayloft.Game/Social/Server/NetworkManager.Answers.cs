@@ -20,7 +20,8 @@ public sealed partial class NetworkManager
         return ErrorIndex(error) == UnknownLoginIndex && error.GetString("message") == UnknownUnicornMessage;
     }
 
-    private static long? ErrorIndex(JsonNode? json) => json is JsonObject error && error.ContainsKey("index") ? error.GetLong("index") : null;
+    private static long? ErrorIndex(JsonNode? json) =>
+        json is JsonObject error && error.ContainsKey("index") ? error.GetLong("index") : null;
 
     private static JsonObject AsObject(JsonNode? json) => json as JsonObject ?? throw new JsonException("The answer is not an object.");
 

@@ -5,7 +5,8 @@ namespace Hayloft.Game.Social;
 // What the page calls, each with one JSON text. After a failed call that text is "null".
 public sealed partial class OKCommunicator
 {
-    private static readonly string[] LikeTerms = ["Promo/OKLikeMessage1", "Promo/OKLikeMessage2", "Promo/OKLikeMessage3", "Promo/OKLikeMessage4"];
+    private static readonly string[] LikeTerms =
+        ["Promo/OKLikeMessage1", "Promo/OKLikeMessage2", "Promo/OKLikeMessage3", "Promo/OKLikeMessage4"];
 
     /// <summary>One of the page's dialogs has closed.</summary>
     public void OnApiRequest(OKRequestMethod method, OKRequestResult result, string data)
@@ -46,7 +47,10 @@ public sealed partial class OKCommunicator
     }
 
     // A failure is reported too: the hub waits for the end of its request.
-    private static void OnGetUserProfile(string response) => Report(SNCallbackType.OnGetAppUsers, ForeignJson.Read(response, (JsonArray users) =>
+    private static void OnGetUserProfile(string response) =>
+        Report(SNCallbackType.OnGetAppUsers, ForeignJson.Read<JsonArray, OrderedDictionary<string, FriendEntry>>(response, ReadUsers));
+
+    private static OrderedDictionary<string, FriendEntry> ReadUsers(JsonArray users)
     {
         var friends = new OrderedDictionary<string, FriendEntry>();
         foreach (var friend in users.OfType<JsonObject>().Select(ReadUser))
@@ -55,7 +59,7 @@ public sealed partial class OKCommunicator
         }
 
         return friends;
-    }));
+    }
 
     private static FriendEntry ReadUser(JsonObject json)
     {

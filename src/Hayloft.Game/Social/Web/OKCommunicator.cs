@@ -102,5 +102,6 @@ public sealed partial class OKCommunicator : Singleton<OKCommunicator>, ISocialN
     private static string IdLiteral(string id) =>
         id is [not '0', ..] and { Length: <= 15 } && id.All(char.IsAsciiDigit) ? id : JSCore.Quote(id);
 
-    private void CallApi(string method, string? parameters, string callback) => _apiRequests.Enqueue(() => JSCore.Api(method, parameters, callback));
+    private void CallApi(string method, string? parameters, string callback) =>
+        _apiRequests.Enqueue(() => JSCore.Api(method, parameters, callback));
 }

@@ -19,7 +19,8 @@ internal sealed class HostingPage : IHostingPage, IDisposable
             'users.getCallsLeft': () => [{ available: true, callsLeft }],
         };
         var getRParams = () =>
-            ({ logged_user_id: '7', session_key: '{{{SessionKey}}}', session_secret_key: '{{{SessionSecret}}}', auth_sig: '{{{AuthSig}}}' });
+            ({ logged_user_id: '7', session_key: '{{{SessionKey}}}',
+               session_secret_key: '{{{SessionSecret}}}', auth_sig: '{{{AuthSig}}}' });
         var dialog = (...values) => dialogs.push(values);
         var FAPI = {
             UI: { showInvite: dialog, showNotification: dialog, showPayment: dialog },

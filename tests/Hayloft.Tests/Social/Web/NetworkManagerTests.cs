@@ -61,7 +61,9 @@ public sealed class NetworkManagerTests : IDisposable
         Client.CreateProfile(Note);
         Drain();
 
-        Assert.Equal([Tickets, "accounts.getAccount", "profile.getProfile", Tickets, "tickets.confirmTicketOk", "profile.createProfile"], _server.Calls);
+        Assert.Equal(
+            [Tickets, "accounts.getAccount", "profile.getProfile", Tickets, "tickets.confirmTicketOk", "profile.createProfile"],
+            _server.Calls);
         var gift = Assert.Single(Assert.IsType<List<GiftEntry>>(Assert.Single(_announced)));
         Assert.Equal(("5", "8", "Bo"), (gift.RequestId, gift.FriendId, gift.FriendName));
     }

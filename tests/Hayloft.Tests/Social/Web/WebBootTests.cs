@@ -74,7 +74,8 @@ public sealed class WebBootTests : WebVariantTest
         game.WaitForOutside(() => game.Console.Any(line => line.Message.StartsWith("Refused", StringComparison.Ordinal)));
 
         var log = GameLogManager.Instance.GetAllLogs(fromPlugin: false);
-        string[] secrets = [HostingPage.SessionKey, HostingPage.SessionSecret, HostingPage.AuthSig, AppSecret, Marker, Server.Requests[^1]["sig"]!];
+        string[] secrets =
+            [HostingPage.SessionKey, HostingPage.SessionSecret, HostingPage.AuthSig, AppSecret, Marker, Server.Requests[^1]["sig"]!];
         Assert.Contains("oksessionkey=***", log);
         Assert.All(secrets.Concat(secrets.Select(Uri.EscapeDataString)), secret => Assert.DoesNotContain(secret, log));
     }

@@ -20,7 +20,9 @@ public sealed class WebPlayTests : WebVariantTest
         game.WaitForOutside(() => Server.Calls.Contains("fb.do"));
 
         var (ticket, notice) = (Server.Requests[^2], Server.Requests[^1]);
-        Assert.Equal("""{"ticketHead":"Gift","ticketCallback":false,"ticketPayload":{"senderId":"7","senderName":"Anna No. 7"}}""", ticket.Body);
+        Assert.Equal(
+            """{"ticketHead":"Gift","ticketCallback":false,"ticketPayload":{"senderId":"7","senderName":"Anna No. 7"}}""",
+            ticket.Body);
         var text = Loc.Get("Promo/OKGiftMessage");
         var signed = $"application_key=app-publicformat=jsonmethod=notifications.sendSimpletext={text}uid=1000{AppSecret}";
         Assert.Equal((text, Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(signed)))), (notice["text"], notice["sig"]));

@@ -42,7 +42,8 @@ public abstract class WebVariantTest : IDisposable
             build.servers.dev = build.servers.socialApi = Server.Address;
             (build.webOK.OKDevPublic, build.webOK.OKDevSecret) = ("app-public", AppSecret);
             Launch.Provide<IHostingPage>(new HostingPage(script));
-        }) with { BootsToFarm = false });
+        }) with
+        { BootsToFarm = false });
         try
         {
             WaitForBoot(game);
