@@ -64,6 +64,8 @@ public sealed partial class GetPuzzlePartWindow
 
     public GetPuzzlePartWindow()
     {
+        // Low enough for the toast of a lot just bought to clear the title.
+        Body.Y = 56;
         _textOne = _banner.Title;
         var edge = new Plate { Size = new(PartSide + 8), Colour = default, Radius = 14, OutlineWidth = 6 };
         var ok = new UIButton { Term = "ButtonOk", Size = new(300, 100), Clicked = HideWindow };
