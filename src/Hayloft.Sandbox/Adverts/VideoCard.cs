@@ -25,7 +25,8 @@ public sealed class VideoCard : AdvertCard
         ]);
     }
 
-    protected override void OnEnable() => this.Animate().Value(0, Seconds, Seconds, ShowProgress, Ease.Linear).OnComplete(() => End(watched: true));
+    protected override void OnEnable() =>
+        this.Animate().Value(0, Seconds, Seconds, ShowProgress, Ease.Linear).OnComplete(() => End(watched: true));
 
     protected override void OnCloseButton() => End(watched: false);
 

@@ -1,6 +1,6 @@
 namespace Hayloft.Sandbox;
 
-/// <summary>Stands in for the three analytics services and the social network's app events. Nothing leaves the <see cref="EventJournal"/>.</summary>
+/// <summary>Stands in for the analytics services and the social network's app events, with the <see cref="EventJournal"/>.</summary>
 public sealed class SandboxAnalytics : IGoogleAnalyticsSdk, IFirebaseSdk, IAppsFlyerSdk, IAppEventsClient
 {
     public const string Google = "google";

@@ -37,7 +37,8 @@ public sealed class BoostTests
     [InlineData(Edition.FreePro, 1, 4)]
     public void TheRainPaysWhatItPromisesUntilItEnds(Edition edition, int offersBought, int factor)
     {
-        using var game = Driver.Launch(Saves.AfterTutorial.WithSaved("profile", new() { ["specialOfferIndex"] = offersBought }) with { Edition = edition });
+        using var game = Driver.Launch(
+            Saves.AfterTutorial.WithSaved("profile", new() { ["specialOfferIndex"] = offersBought }) with { Edition = edition });
         var dry = game.Slot(0).GetModel().GetIncome().Value;
         AssertPromises(game, game.OpenBoostOffer(Rain), factor);
         game.Tap(game.Window<BanjoWindow>().btnWatchAds);

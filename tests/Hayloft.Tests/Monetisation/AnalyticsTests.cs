@@ -64,7 +64,12 @@ public sealed class AnalyticsTests
         }
 
         Assert.Equal(
-            ["""RetentionOne {"day":"2"}""", """RetentionOne {"day":"3"}""", """RetentionThree {"day":"3"}""", """RetentionThree {"day":"9"}"""],
+            [
+                """RetentionOne {"day":"2"}""",
+                """RetentionOne {"day":"3"}""",
+                """RetentionThree {"day":"3"}""",
+                """RetentionThree {"day":"9"}""",
+            ],
             game.Events(SandboxAnalytics.Firebase).Where(sent => sent.StartsWith("Retention", StringComparison.Ordinal)));
         Assert.Equal("""{"retentionDays":[2,3,9]}""", Analytics.Serialize().ToJsonString());
     }
@@ -78,7 +83,9 @@ public sealed class AnalyticsTests
             BuildConfig.Instance.appsFlyer = new() { devKey = "hush", iosAppId = "42" };
         }));
 
-        Assert.Equal(["""init {"appId":"com.example.hayloft.pro"}""", """launch {"appId":"42"}"""], game.Events(SandboxAnalytics.AppsFlyer));
+        Assert.Equal(
+            ["""init {"appId":"com.example.hayloft.pro"}""", """launch {"appId":"42"}"""],
+            game.Events(SandboxAnalytics.AppsFlyer));
         Assert.Empty(game.Events(SandboxAnalytics.Firebase));
         Assert.DoesNotContain("hush", File.ReadAllText(EventJournal.FilePath), StringComparison.Ordinal);
     }

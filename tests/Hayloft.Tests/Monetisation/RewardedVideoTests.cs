@@ -18,7 +18,7 @@ public sealed class RewardedVideoTests
     [MemberData(nameof(EveryVideoInBothOrders))]
     public void AVideoPaysOnceWhenWatchedAndNothingWhenClosedEarly(VideoType type, bool closesBeforeReward)
     {
-        using var game = Driver.Launch(Saves.Thriving.WithGold(7));
+        using var game = Driver.Launch(Saves.Thriving.WithGold(7).WithSpins(free: 0, video: 1));
         var (button, timesPaid) = Reach(game, type);
         game.AdNetwork.ClosesBeforeReward = closesBeforeReward;
 
@@ -105,7 +105,8 @@ public sealed class RewardedVideoTests
                 return (() => game.Button("BanjoButtonText"), () => paid);
             case VideoType.Rain:
                 game.OpenBoostOffer(BanjoWindowMode.Rain);
-                return (() => game.Button("RainButtonText"), () => Math.Round(game.Profile.GetRainTimeToEnd() / config.rain.GetRainDuration()));
+                var shower = config.rain.GetRainDuration();
+                return (() => game.Button("RainButtonText"), () => Math.Round(game.Profile.GetRainTimeToEnd() / shower));
             case VideoType.Gems:
                 var (gems, pack) = (game.Profile.Gems, game.OpenMarket(UpgradeTab.Real).RowAt(0)!);
                 return (() => pack.BuyButton, () => (double)(game.Profile.Gems - gems) / config.gemsForVideoSettings.GemsPerVideo);
@@ -127,18 +128,7 @@ public sealed class RewardedVideoTests
                     return game.Button("PurchaseForAdButton");
                 }, () => paid);
             default:
-                game.TapHud(HudButtons.Wheel);
-                while (game.Profile.FortuneWheel.FreeSpins > 0)
-                {
-                    game.Tap(game.Button("FortuneWheelWindowFreeButton"));
-                    game.WaitUntil(() => !game.Window<FortuneWheelWindow>().IsSpinning);
-                    game.Settle();
-                    while (WindowsController.TopWindow is not FortuneWheelWindow)
-                    {
-                        game.CloseWindow();
-                    }
-                }
-
+                game.OpenWheel();
                 return (() => game.Button("FortuneWheelWindowAdButton"), () => game.Window<FortuneWheelWindow>().IsSpinning ? 1 : 0);
         }
     }

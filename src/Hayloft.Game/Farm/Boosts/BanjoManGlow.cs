@@ -43,7 +43,7 @@ public sealed class BanjoManGlow : Node
     private static Sprite Glow() => new("fx/edge-glow") { Stretch = true, Tint = Palette.Gold };
 
     private static Particles Notes((float, float) angle) =>
-        new(Art.Load("fx/note")) { Rate = 5, ParticleSize = 42, Angle = angle, Speed = (90, 170), Spin = (-40, 40), Lifetime = (0.9f, 1.4f) };
+        new(Art.Load("fx/note")) { Rate = 5, ParticleSize = 42, Angle = angle, Spin = (-40, 40), Lifetime = (0.9f, 1.4f) };
 
     private void OnBanjoOldman() => banjoManGlow.Active = true;
 

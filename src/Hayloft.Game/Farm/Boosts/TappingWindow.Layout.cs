@@ -24,12 +24,15 @@ public sealed partial class TappingWindow
         backdrop.Children.Add(
         [
             _crops = backdrop.Crops(),
-            _cloudButton = new Button { Name = "Performer", Y = -90, Size = new(400, 290), Clicked = OnTapObjectClick, Children = { _cloud } },
-            _banjoManButton = new Button { Name = "Performer", Size = new(400, 440), Clicked = OnTapObjectClick, Children = { _banjoMan } },
+            _cloudButton = Performer(_cloud, y: -90, height: 290),
+            _banjoManButton = Performer(_banjoMan, y: 0, height: 440),
             _cloudCoinsContainer,
         ]);
         (_progress.Y, _description.Y, _confetti.Y) = (122, 216, -160);
         _finishButton = new(new UIButton { Y = 344, Size = new(440, 100), Clicked = OnFinishButtonClick });
         Content.Children.Add([backdrop, _progress, _description, _goal, _finishButton, _confetti]);
     }
+
+    private Button Performer(Node figure, float y, float height) =>
+        new() { Name = "Performer", Y = y, Size = new(400, height), Clicked = OnTapObjectClick, Children = { figure } };
 }

@@ -42,7 +42,7 @@ public sealed partial class AdsManager() : SerializableManager("adsManager", Web
 
     public bool CanShowVideo() => _adsProvider?.CanShowRewarded() ?? false;
 
-    /// <summary>The outcome arrives through <see cref="OnRewardedVideoFinished"/>: at once, as earned, where adverts are disabled.</summary>
+    /// <summary>The outcome arrives through <see cref="OnRewardedVideoFinished"/>: at once if adverts are disabled.</summary>
     public void ShowVideo(VideoType videoType)
     {
         _lastVideoType = videoType;

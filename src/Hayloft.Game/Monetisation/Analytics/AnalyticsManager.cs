@@ -41,7 +41,8 @@ public sealed partial class AnalyticsManager : SerializableManager
         Deserialize();
     }
 
-    public override JsonObject Serialize() => new() { ["retentionDays"] = new JsonArray([.. _retentionDaysList.Select(day => (JsonNode)day)]) };
+    public override JsonObject Serialize() =>
+        new() { ["retentionDays"] = new JsonArray([.. _retentionDaysList.Select(day => (JsonNode)day)]) };
 
     public override void OnDeserialize(JsonObject json)
     {

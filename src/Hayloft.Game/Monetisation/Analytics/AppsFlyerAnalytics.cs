@@ -17,7 +17,8 @@ public sealed class AppsFlyerAnalytics : IAnalyticsProvider
         }
 
         var android = BuildConfig.Instance.android;
-        Sdk.SetAppId(GameConfig.Instance.isProVersion || GameConfig.Instance.isFreeProVersion ? android.proBundleId : android.nonProBundleId);
+        var isPro = GameConfig.Instance.isProVersion || GameConfig.Instance.isFreeProVersion;
+        Sdk.SetAppId(isPro ? android.proBundleId : android.nonProBundleId);
         Sdk.Init(Settings.devKey, AppsFlyerHost.Instance.Name);
         if (Device.Platform != Platform.Android && Settings.iosAppId.Length > 0)
         {
@@ -29,10 +30,12 @@ public sealed class AppsFlyerAnalytics : IAnalyticsProvider
     public void SendEventInappPurchase(string nameOfItem)
     {
         var (price, currency) = (Payment.Instance.GetPrice(nameOfItem), Payment.Instance.GetCurrencyCode(nameOfItem));
-        Sdk.TrackRichEvent("af_purchase", [("af_content_id", nameOfItem), ("af_price", price), ("af_currency", currency), ("af_revenue", price)]);
+        Sdk.TrackRichEvent(
+            "af_purchase", [("af_content_id", nameOfItem), ("af_price", price), ("af_currency", currency), ("af_revenue", price)]);
     }
 
     // The network does not say what a view earned.
     public void SendEventVideoAdShown(VideoType type) =>
-        Sdk.TrackRichEvent("af_ad_view", [("af_adrev_ad_type", type.ToString()), ("af_currency", Settings.adEventCurrency), ("af_revenue", "0")]);
+        Sdk.TrackRichEvent(
+            "af_ad_view", [("af_adrev_ad_type", type.ToString()), ("af_currency", Settings.adEventCurrency), ("af_revenue", "0")]);
 }

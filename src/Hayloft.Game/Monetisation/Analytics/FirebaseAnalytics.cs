@@ -7,7 +7,8 @@ public sealed class FirebaseAnalytics : IAnalyticsProvider
 
     private static (string, object) Day => ("day", (long)Profile.DaysFromStartPlaying());
 
-    private static (string, object) TimerState => ("timer_state", GameConfig.Instance.specialOffersSettings[0].withTimer ? "3dTimer" : "NoTimer");
+    private static (string, object) TimerState =>
+        ("timer_state", GameConfig.Instance.specialOffersSettings[0].withTimer ? "3dTimer" : "NoTimer");
 
     public void SendEventGemsPurchase(string nameOfItem) => Send(NameOf(AnalyticsEventKey.BuyForGems) + nameOfItem, Day);
 
@@ -43,7 +44,8 @@ public sealed class FirebaseAnalytics : IAnalyticsProvider
 
     public void SendEventGoodsUnlock(PuzzleType rank, string name) => Send(NameOf(AnalyticsEventKey.GoodsUnlock) + rank, ("name", name));
 
-    public void SendEventGoldModifier(string modifier) => Send(NameOf(AnalyticsEventKey.GoldGradation), ("current_max_gradation", modifier));
+    public void SendEventGoldModifier(string modifier) =>
+        Send(NameOf(AnalyticsEventKey.GoldGradation), ("current_max_gradation", modifier));
 
     public void SendEventLikeRequest() => Count(AnalyticsEventKey.LikeRequest);
 
@@ -84,5 +86,6 @@ public sealed class FirebaseAnalytics : IAnalyticsProvider
 
     private static void Count(AnalyticsEventKey key) => Send(NameOf(key), (NameOf(key), 1L));
 
-    private static void Send(string name, params (string, object)[] parameters) => Launch.Require<IFirebaseSdk>().LogEvent(name, parameters);
+    private static void Send(string name, params (string, object)[] parameters) =>
+        Launch.Require<IFirebaseSdk>().LogEvent(name, parameters);
 }

@@ -21,5 +21,6 @@ public sealed class GoogleAnalytics : IAnalyticsProvider
 
     public void SendEventGiftRequest() => Hit("Gifts", "GiftSend", "Gift");
 
-    private static void Hit(string category, string action, string label) => Launch.Require<IGoogleAnalyticsSdk>().LogEvent(category, action, label);
+    private static void Hit(string category, string action, string label) =>
+        Launch.Require<IGoogleAnalyticsSdk>().LogEvent(category, action, label);
 }

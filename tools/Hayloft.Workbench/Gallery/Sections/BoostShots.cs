@@ -37,7 +37,10 @@ internal sealed class BoostShots : IGallerySection
         Tapping("boosts-tapping-banjo-won", Banjo, taps: 40, game => game.SkipToEndOfTune()),
         Tapping("boosts-tapping-banjo-lost", Banjo, taps: 12, game => game.SkipToEndOfTune()),
         WelcomeBack("boosts-welcome", Saves.Thriving, game => game.Settle()),
-        WelcomeBack("boosts-welcome-no-video", Saves.Thriving.With(() => SandboxAdNetwork.Instance.IsRewardedVideoAvailable = false), game => game.Settle()),
+        WelcomeBack(
+            "boosts-welcome-no-video",
+            Saves.Thriving.With(() => SandboxAdNetwork.Instance.IsRewardedVideoAvailable = false),
+            game => game.Settle()),
         WelcomeBack("boosts-welcome-doubled", Saves.Thriving, game =>
         {
             game.Tap(game.Button("MultiplyOnStartButton"));
@@ -50,7 +53,10 @@ internal sealed class BoostShots : IGallerySection
     [
         new($"boosts-offer-{edition}-banjo", scenario, game => game.OpenBoostOffer(Banjo)),
         new($"boosts-offer-{edition}-rain", scenario, game => game.OpenBoostOffer(Rain)),
-        new($"boosts-offer-{edition}-rain-special", scenario.WithSaved("profile", new() { ["specialOfferIndex"] = 1 }), game => game.OpenBoostOffer(Rain)),
+        new(
+            $"boosts-offer-{edition}-rain-special",
+            scenario.WithSaved("profile", new() { ["specialOfferIndex"] = 1 }),
+            game => game.OpenBoostOffer(Rain)),
     ];
 
     private static Shot Elsewhere(string name, int location) => new(name, Saves.Thriving, game =>
