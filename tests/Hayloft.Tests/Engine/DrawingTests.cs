@@ -29,6 +29,25 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal("", Told());
     }
 
+    [Fact]
+    public void A_change_of_order_alone_is_redrawn_and_what_moves_behind_a_panel_is_not()
+    {
+        var red = Add(new Box { Position = Stage.Centre, Size = new(100), Colour = new(1, 0, 0, 1) });
+        Add(new Box { Position = Stage.Centre, Size = new(500) });
+        using var renderer = new Renderer();
+        using var surface = Surface.InMemory(720, 1280);
+        renderer.Draw(surface);
+
+        red.X += 10;
+        Assert.Empty(renderer.Draw(surface));
+
+        red.Size = new(600);
+        renderer.Draw(surface);
+        red.BringToFront();
+        renderer.Draw(surface);
+        Assert.Equal(red.Colour, surface.PixelAt(360, 640));
+    }
+
     [Theory]
     [InlineData(3000, 500)]
     [InlineData(300, 1200)]

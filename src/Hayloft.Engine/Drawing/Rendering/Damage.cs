@@ -8,29 +8,37 @@ internal sealed class Damage
     // Redrawing this many pixels too many costs about as much as one more rectangle.
     private const float MergeSlack = 3000;
 
-    private readonly Dictionary<DrawItem, int> _unmatched = [];
+    private readonly Dictionary<DrawItem, int> _placesBefore = [];
 
     public List<Rect> Rects { get; } = [];
 
+    /// <summary>An item is unchanged only if it also keeps its order among the other unchanged ones.</summary>
     public void Compare(List<DrawItem> before, List<DrawItem> after)
     {
         Rects.Clear();
-        _unmatched.Clear();
+        _placesBefore.Clear();
         var old = CollectionsMarshal.AsSpan(before);
-        var now = CollectionsMarshal.AsSpan(after);
-        for (var i = 0; i < Math.Max(old.Length, now.Length); i++)
+        for (var i = 0; i < old.Length; i++)
         {
-            if (i >= old.Length || i >= now.Length || old[i] != now[i])
+            _placesBefore.TryAdd(old[i], i);
+        }
+
+        var next = 0;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(after))
+        {
+            var place = next < old.Length && old[next] == item ? next : _placesBefore.GetValueOrDefault(item, -1);
+            if (place < next)
             {
-                Count(old, i, -1);
-                Count(now, i, 1);
+                Add(item.Area);
+            }
+            else
+            {
+                Add(old[next..place]);
+                next = place + 1;
             }
         }
 
-        foreach (var item in _unmatched.Keys)
-        {
-            Add(item.Area);
-        }
+        Add(old[next..]);
     }
 
     public void Everything(Rect surface)
@@ -41,12 +49,11 @@ internal sealed class Damage
 
     private static float AreaOf(Rect rect) => rect.Width * rect.Height;
 
-    // An item that merely moved within the list is in both frames, and cancels out. Twins within one frame must not.
-    private void Count(Span<DrawItem> items, int index, int sign)
+    private void Add(Span<DrawItem> gone)
     {
-        if (index < items.Length && (CollectionsMarshal.GetValueRefOrAddDefault(_unmatched, items[index], out _) += sign) == 0)
+        foreach (ref readonly var item in gone)
         {
-            _unmatched.Remove(items[index]);
+            Add(item.Area);
         }
     }
 

@@ -11,15 +11,19 @@ internal readonly record struct DrawItem(Matrix3x2 Matrix, Colour Tint, bool IsG
     public static bool IsUpright(in Matrix3x2 matrix, float scale) =>
         Math.Abs(matrix.M11 - scale) + Math.Abs(matrix.M22 - scale) + Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < Tolerance;
 
-    /// <summary>Whether nothing behind the item shows anywhere in a rectangle of the surface.</summary>
-    public bool Hides(Rect pixels)
+    /// <summary>The pixels in which nothing behind the item shows; empty for most items.</summary>
+    public Rect Solid()
     {
-        if (Tint.A < 1 || !Area.Contains(pixels) || !IsUpright(Matrix, Matrix.M11))
+        if (Tint.A < 1 || !(Picture?.IsOpaque ?? Shape.Fill.A >= 1) || !IsUpright(Matrix, Matrix.M11))
         {
-            return false;
+            return default;
         }
 
         // A third of the radius inside its bounds, a rounded rectangle is solid.
-        return Picture?.IsOpaque ?? (Shape.Fill.A >= 1 && Shape.Bounds.Inflate(-1 - Shape.OutlineWidth - (Shape.Radius / 3)).Transform(Matrix).Contains(pixels));
+        var inside = Picture?.Bounds ?? Shape.Bounds.Inflate(-Shape.OutlineWidth - (Shape.Radius / 3));
+        return inside.IsEmpty ? default : inside.Transform(Matrix).Inflate(Picture is null ? -1 : 0.5f).Intersect(Area);
     }
+
+    // Every item of every frame is hashed, so only by the one member that is cheap and tells nearly all of them apart.
+    public override int GetHashCode() => Area.GetHashCode();
 }

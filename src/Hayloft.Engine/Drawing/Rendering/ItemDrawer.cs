@@ -42,6 +42,12 @@ internal sealed class ItemDrawer(RasterCache rasters) : IDisposable
         return ((item.IsGrey ? new(grey, grey, grey, colour.A) : colour) * item.Tint).ToSkia();
     }
 
+    private static SKColorFilter GreyFilter(Colour tint)
+    {
+        var (r, g, b) = (Luminance * tint.R, Luminance * tint.G, Luminance * tint.B);
+        return SKColorFilter.CreateColorMatrix([r.X, r.Y, r.Z, 0, 0, g.X, g.Y, g.Z, 0, 0, b.X, b.Y, b.Z, 0, 0, 0, 0, 0, 1, 0]);
+    }
+
     private void DrawRaster(SKCanvas canvas, in DrawItem item, RasterCache.Raster raster)
     {
         _imagePaint.Color = Colour.White.WithAlpha(item.Tint.A).ToSkia();
@@ -91,11 +97,8 @@ internal sealed class ItemDrawer(RasterCache rasters) : IDisposable
                 DropFilters();
             }
 
-            var r = (grey ? Luminance : Vector3.UnitX) * tint.R;
-            var g = (grey ? Luminance : Vector3.UnitY) * tint.G;
-            var b = (grey ? Luminance : Vector3.UnitZ) * tint.B;
-            float[] matrix = [r.X, r.Y, r.Z, 0, 0, g.X, g.Y, g.Z, 0, 0, b.X, b.Y, b.Z, 0, 0, 0, 0, 0, 1, 0];
-            _filters[(tint, grey)] = filter = SKColorFilter.CreateColorMatrix(matrix);
+            // Skia runs a blend several times as fast as a matrix.
+            _filters[(tint, grey)] = filter = grey ? GreyFilter(tint) : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
         }
 
         return filter;

@@ -5,6 +5,9 @@ internal sealed class Painter
 {
     private const float Invisible = 1 / 255f;
 
+    // In stage pixels. Smaller things hide too little to be worth the search.
+    private const float SmallestCover = 300;
+
     private List<DrawItem> _items = [];
     private Context _context;
     private Node? _node;
@@ -69,8 +72,30 @@ internal sealed class Painter
         var area = (picture?.Bounds ?? shape.Bounds).Transform(matrix).Inflate(2).RoundOut().Intersect(clip);
         if (tint.A >= Invisible && !area.IsEmpty)
         {
-            _items.Add(new(matrix, tint, _context.IsGrey, clip, area, picture, rasterScale, shape));
+            var item = new DrawItem(matrix, tint, _context.IsGrey, clip, area, picture, rasterScale, shape);
+            DropHidden(item.Solid());
+            _items.Add(item);
         }
+    }
+
+    // What moves behind a window's panel must not cause a redraw.
+    private void DropHidden(Rect cover)
+    {
+        if (Math.Min(cover.Width, cover.Height) < SmallestCover * _stageScale)
+        {
+            return;
+        }
+
+        var kept = 0;
+        for (var i = 0; i < _items.Count; i++)
+        {
+            if (!cover.Contains(_items[i].Area))
+            {
+                _items[kept++] = _items[i];
+            }
+        }
+
+        _items.RemoveRange(kept, _items.Count - kept);
     }
 
     private readonly record struct Context(Matrix3x2 Matrix, Colour Tint, bool IsGrey, Rect Clip);

@@ -14,8 +14,7 @@ internal sealed class RasterCache : IDisposable
     public static Raster Rasterise(Picture picture, float scale)
     {
         var pixels = picture.Bounds.Transform(Matrix3x2.CreateScale(scale)).Inflate(-0.01f).RoundOut();
-        var info = new SKImageInfo(Math.Max(1, (int)pixels.Width), Math.Max(1, (int)pixels.Height), SKColorType.Bgra8888, picture.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
+        using var surface = Surface.Allocate(Math.Max(1, (int)pixels.Width), Math.Max(1, (int)pixels.Height), picture.IsOpaque);
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(scale);
         picture.Draw(surface.Canvas);

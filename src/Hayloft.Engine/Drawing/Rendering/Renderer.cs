@@ -56,7 +56,7 @@ public sealed class Renderer(bool forStills = false) : IDisposable
     {
         var items = CollectionsMarshal.AsSpan(_shown);
         var first = items.Length - 1;
-        while (first >= 0 && !items[first].Hides(rect))
+        while (first >= 0 && !items[first].Solid().Contains(rect))
         {
             first--;
         }

@@ -8,6 +8,9 @@ public sealed class Surface : IDisposable
     private readonly SKSurface _surface;
     private readonly GRContext? _gpu;
 
+    // Without it, Skia keeps to the instructions of the oldest processors.
+    static Surface() => SKGraphics.Init();
+
     internal Surface(SKSurface surface, int width, int height, GRContext? gpu = null)
     {
         _surface = surface;
@@ -23,7 +26,7 @@ public sealed class Surface : IDisposable
 
     internal SKCanvas Canvas { get; }
 
-    public static Surface InMemory(int width, int height) => new(SKSurface.Create(Info(width, height)), width, height);
+    public static Surface InMemory(int width, int height) => new(Allocate(width, height), width, height);
 
     /// <summary>Draws straight into someone else's BGRA pixels.</summary>
     public static Surface Over(nint pixels, int width, int height, int rowBytes) => new(SKSurface.Create(Info(width, height), pixels, rowBytes), width, height);
@@ -41,6 +44,9 @@ public sealed class Surface : IDisposable
     }
 
     public void Dispose() => _surface.Dispose();
+
+    internal static SKSurface Allocate(int width, int height, bool isOpaque = false) =>
+        SKSurface.Create(Info(width, height).WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
 
     internal void Flush() => _gpu?.Flush();
 
