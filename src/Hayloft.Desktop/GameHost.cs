@@ -24,8 +24,9 @@ internal sealed unsafe partial class GameHost : IDisposable
     public GameHost(Options options)
     {
         _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
-        _window = GameWindow.Open(options);
         _launch = new(new(Path.GetFullPath(options.DataFolder), new DesktopDevice(), new Random()));
+        SceneManager.Instance.KeepAcrossScenes(new ArtPreloader());
+        _window = GameWindow.Open(options);
         _audio = new(_launch.Mixer);
         EngineConsole.MessageLogged.Add(PrintFailure);
         _launch.BackgroundRequested.Add(() => SDL_MinimizeWindow(_window.Handle));

@@ -15,6 +15,7 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput(AudioMixer mixer)
     {
+        SilenceAlsa();
         _mixer = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = AudioMixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -28,6 +29,21 @@ internal sealed unsafe class AudioOutput : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         _mixer.Free();
+    }
+
+    // Where there is no sound card, ALSA prints a screenful of complaints unless someone else takes them.
+    private static void SilenceAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+        {
+            var setHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+            setHandler(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

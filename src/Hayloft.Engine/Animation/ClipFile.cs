@@ -5,9 +5,11 @@ namespace Hayloft.Engine;
 /// <summary>Reads the "name.clips.json" beside a drawing. The format is described in content/art/README.md.</summary>
 internal static class ClipFile
 {
+    public static string PathBeside(string drawingPath) => Path.ChangeExtension(drawingPath, ".clips.json");
+
     public static Dictionary<string, Clip> Read(string drawingPath)
     {
-        var path = Path.ChangeExtension(drawingPath, ".clips.json");
+        var path = PathBeside(drawingPath);
         if (!File.Exists(path))
         {
             return [];

@@ -36,7 +36,12 @@ public sealed class AudioClip
         {
             try
             {
-                result.SetResult(Synthesiser.Render(Score.Read(path, instrumentsPath)));
+                var score = Score.Read(path, instrumentsPath);
+                result.SetResult(Synthesiser.Render(score));
+                if (score.Loop)
+                {
+                    Heap.Shrink();
+                }
             }
             catch (Exception exception)
             {

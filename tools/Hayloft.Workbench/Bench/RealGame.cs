@@ -62,12 +62,6 @@ internal sealed class RealGame : IDisposable
 
     public void Focus() => Send($"windowactivate --sync {Window}");
 
-    public void Unfocus()
-    {
-        Send($"windowfocus {_display.Run("xdotool", "search", "--maxdepth", "0", "--name", "")}");
-        VirtualDisplay.WaitUntil(() => HasLogged("Application paused"), "the window to lose the focus");
-    }
-
     public void Minimise() => Send($"windowminimize --sync {Window}");
 
     public void Dispose()

@@ -31,7 +31,10 @@ internal static class WindowBench
         game.Focus();
         touches.ForEach(game.Touch);
         yield return new("Share of one core, focused", SettledLoad(game), 35, "%");
-        game.Unfocus();
+
+        // The window manager gives the focus straight back unless another window takes it.
+        using var other = new RealGame(program, display, TimeSpan.Zero);
+        other.Focus();
         yield return new("Share of one core, unfocused", SettledLoad(game), 12, "%");
         game.Minimise();
         yield return new("Share of one core, minimised", SettledLoad(game), 1, "%");

@@ -26,11 +26,28 @@ public abstract class Art
         return image is { Width: <= LargestSide, Height: <= LargestSide } ? new BitmapArt(image) : null;
     }
 
-    /// <summary>Parses drawings on other threads, ahead of their first frame.</summary>
-    public static void Preload(IEnumerable<string> names)
+    /// <summary>The drawings whose names match a pattern ("plots/summer-*").</summary>
+    public static IEnumerable<Art> LoadAll(string pattern) => Directory
+        .GetFiles(Path.Combine(Device.ContentFolder, "art"), pattern + ".svg", SearchOption.AllDirectories)
+        .Select(path => Loaded[path]);
+
+    /// <summary>Parses drawings on another thread, in order, ahead of their first frame. One with clips is parsed for a skeleton.</summary>
+    public static Task Preload(IEnumerable<Art> drawings)
     {
-        var drawings = names.Select(name => Loaded[PathOf(name, ".svg")]).ToList();
-        _ = Task.Run(() => drawings.ForEach(drawing => drawing.Parse()));
+        var waiting = drawings.OfType<VectorArt>().ToList();
+        return Task.Run(() => waiting.ForEach(drawing => drawing.Parse(asSkeleton: true)));
+    }
+
+    /// <summary>Parses all that is left on another thread, for skeletons and for sprites.</summary>
+    public static void PreloadAll()
+    {
+        var all = LoadAll("*").OfType<VectorArt>().ToList();
+        _ = Task.Run(() =>
+        {
+            all.ForEach(drawing => drawing.Parse(asSkeleton: false));
+            all.ForEach(drawing => drawing.Parse(asSkeleton: true));
+            Heap.Shrink();
+        });
     }
 
     /// <summary>The picture as a PNG file whose longer side has this many pixels.</summary>

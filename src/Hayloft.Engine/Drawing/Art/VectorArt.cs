@@ -46,18 +46,8 @@ internal sealed class VectorArt : Art
         }
     }
 
-    /// <summary>Does now what the first frame that shows the art would have to.</summary>
-    public void Parse()
-    {
-        if (Rig.Clips.Count == 0)
-        {
-            _ = _whole.Value;
-        }
-        else
-        {
-            _ = Rig.Pieces;
-        }
-    }
+    /// <summary>Does now what the first frame that shows the art would have to: as a skeleton if it has clips and that is asked, else whole.</summary>
+    public void Parse(bool asSkeleton) => _ = asSkeleton && File.Exists(ClipFile.PathBeside(_path)) ? (object)Rig.Pieces : _whole.Value;
 
     internal override void Draw(SKCanvas canvas) => canvas.DrawPicture(_whole.Value, Bounds.Left, Bounds.Top);
 
