@@ -5,7 +5,7 @@ public sealed class HarvestTests
     private static readonly Scenario Ripe = Saves.Thriving.WithRipeCrop();
 
     [Fact]
-    public void AHarvestTurnsTheRunIntoSeedsAndIsSavedAtOnce()
+    public void A_harvest_turns_the_run_into_seeds_and_is_saved_at_once()
     {
         using var game = Driver.Launch(Ripe);
         game.BuyInMarket(UpgradeTab.Gold);
@@ -18,14 +18,15 @@ public sealed class HarvestTests
         game.Kill();
         game.Start();
 
-        Assert.Equal(("6374", "0", 0), (game.Profile.Seeds.ToFullString(), game.Profile.Gold.ToFullString(), game.Farm.CountSlotsWithGoods()));
+        Assert.Equal(("6374", "0"), (game.Profile.Seeds.ToFullString(), game.Profile.Gold.ToFullString()));
+        Assert.Equal(0, game.Farm.CountSlotsWithGoods());
         game.Plant(0);
         Assert.Equal(101, game.Market.GetFirstUpgrade(ResourceType.Gold)!.Data.GetId());
         Assert.Equal(300, game.Market.GetFirstUpgrade(ResourceType.Gems)!.PriceGems);
     }
 
     [Fact]
-    public void AfterTheSplashTheCounterIsRightAndTheFarmCanBePlantedAgain()
+    public void After_the_splash_the_counter_is_right_and_the_farm_can_be_planted_again()
     {
         using var game = Driver.Launch(Ripe);
 
@@ -38,7 +39,7 @@ public sealed class HarvestTests
     }
 
     [Fact]
-    public void AHarvestThatIsCutShortNeverHappened()
+    public void A_harvest_that_is_cut_short_never_happened()
     {
         using var game = Driver.Launch(Ripe);
         game.TapAndSettle(game.OpenHarvest().GetCollectButton());
@@ -54,7 +55,7 @@ public sealed class HarvestTests
     [InlineData(Edition.Standard, true)]
     [InlineData(Edition.FreePro, true)]
     [InlineData(Edition.Pro, false)]
-    public void TheCropRipensOnATimerExceptInThePaidEdition(Edition edition, bool waits)
+    public void The_crop_ripens_on_a_timer_except_in_the_paid_edition(Edition edition, bool waits)
     {
         using var game = Driver.Launch(Saves.Thriving with { Edition = edition });
         var collect = game.OpenHarvest().GetCollectButton();
@@ -67,7 +68,7 @@ public sealed class HarvestTests
     }
 
     [Fact]
-    public void OnlyAWholeVideoSkipsTheTimer()
+    public void Only_a_whole_video_skips_the_timer()
     {
         using var game = Driver.Launch(Saves.Thriving);
         game.OpenHarvest();
@@ -88,12 +89,12 @@ public sealed class HarvestTests
     }
 
     [Fact]
-    public void AHarvestOfABareLocationStillEnds()
+    public void A_harvest_of_a_bare_location_still_ends()
     {
-        var timerRuns = new JsonObject { ["cropTimerStart"] = Saves.New.Start.ToUnixTimeMilliseconds() };
-        using var game = Driver.Launch(Saves.New.WithSaved("profile", JsonNode.Parse(Ripe.Files["profile"])!.AsObject()).WithSaved("profile", timerRuns));
-        WindowsController.Show<CollectCropWindow>();
-        game.Settle();
+        using var game = Driver.Launch(Saves.AfterTutorial
+            .WithSlot(0, new() { ["isEmpty"] = true })
+            .WithSaved("profile", new() { ["cropTimerStart"] = Saves.New.Start.ToUnixTimeMilliseconds() }));
+        game.OpenHarvest();
 
         game.Tap(game.Button("CollectCropSkip"));
         game.WatchVideo();
@@ -102,7 +103,7 @@ public sealed class HarvestTests
     }
 
     [Fact]
-    public void TheSeedInfoMultipliesSeedsByTheirStrength()
+    public void The_seed_info_multiplies_seeds_by_their_strength()
     {
         using var game = Shot.All.Single(shot => shot.Name == "harvest-seed-info").Stage(Loc.Fallback);
 

@@ -7,7 +7,7 @@ public sealed class MarketTests
     private const int FourHours = 2;
 
     [Fact]
-    public void AnOfferIsPaidForAppliedAndGoneForGood()
+    public void An_offer_is_paid_for_applied_and_gone_for_good()
     {
         using var game = Driver.Launch(Saves.AfterTutorial);
 
@@ -21,7 +21,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void AnOfferForASlotIsShownOnceTheSlotIsPlanted()
+    public void An_offer_for_a_slot_is_shown_once_the_slot_is_planted()
     {
         using var game = Driver.Launch(Saves.AfterTutorial);
         Assert.DoesNotContain(102, Ids(game.OpenMarket(UpgradeTab.Gold)));
@@ -33,7 +33,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void TheBadgeCallsOnceForEachOffer()
+    public void The_badge_calls_once_for_each_offer()
     {
         using var game = Driver.Launch(Saves.AfterTutorial.WithGold(999));
         Assert.False(game.Market.CheckForNotify());
@@ -49,9 +49,10 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void ARepeatableOfferFillsTheShelfAtRisingPrices()
+    public void A_repeatable_offer_fills_the_shelf_at_rising_prices()
     {
-        using var game = Driver.Launch(WithGoldOffers(Offer(145, 100)).With(() => GameConfig.Instance.marketUpgrades.CountToShowInMarket = 3));
+        var smallShelf = WithGoldOffers(Offer(145, 100)).With(() => GameConfig.Instance.marketUpgrades.CountToShowInMarket = 3);
+        using var game = Driver.Launch(smallShelf);
         Assert.Equal([100, 1e7, 1e12], Prices(game));
 
         game.BuyInMarket(UpgradeTab.Gold);
@@ -64,7 +65,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void DamagedOffersAreDroppedOrMended()
+    public void Damaged_offers_are_dropped_or_mended()
     {
         var lastOfItsLine = Offer(145, 5000);
         lastOfItsLine["repeated"] = true;
@@ -74,7 +75,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void SeedsBuyLevelsAndStrength()
+    public void Seeds_buy_levels_and_strength()
     {
         using var game = Driver.Launch(Saves.AfterTutorial.WithSaved("profile", new() { ["seeds"] = Saves.Amount(10_011) }));
 
@@ -85,7 +86,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void GemOffersStayOnSaleAndOnlyTheMultiplierGetsDearer()
+    public void Gem_offers_stay_on_sale_and_only_the_multiplier_gets_dearer()
     {
         using var game = Driver.Launch(Saves.Thriving);
 
@@ -106,7 +107,7 @@ public sealed class MarketTests
     [Theory]
     [InlineData(ProgressStep.Puzzles, 7, 4)]
     [InlineData(ProgressStep.ChangeLocation, 5, 3)]
-    public void BoxesAreSoldUntilTheLocationsOpen(ProgressStep progress, int forGems, int actual)
+    public void Boxes_are_sold_until_the_locations_open(ProgressStep progress, int forGems, int actual)
     {
         using var game = Driver.Launch(Saves.AfterTutorial.WithSaved("profile", new() { ["progress"] = progress.ToString() }));
 
@@ -116,7 +117,7 @@ public sealed class MarketTests
     [Theory]
     [InlineData(UpgradeTab.Actual, false)]
     [InlineData(UpgradeTab.Gold, true)]
-    public void AVideoEarnsOneFreeUpgrade(UpgradeTab tab, bool closesBeforeReward)
+    public void A_video_earns_one_free_upgrade(UpgradeTab tab, bool closesBeforeReward)
     {
         using var game = Driver.Launch(Saves.AfterTutorial.WithGold(7).WithFreeUpgradeDue());
         game.AdNetwork.ClosesBeforeReward = closesBeforeReward;
@@ -144,7 +145,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void VideosEarnGemsUpToTheDailyLimit()
+    public void Videos_earn_gems_up_to_the_daily_limit()
     {
         using var game = Driver.Launch(Saves.AfterTutorial.With(() => GameConfig.Instance.gemsForVideoSettings.MaxVideosPerDay = 2));
         game.BuyInMarket(UpgradeTab.Real);
@@ -171,9 +172,9 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void TheStoreTabFollowsWhatWasBought()
+    public void The_store_tab_follows_what_was_bought()
     {
-        using var game = Driver.Launch(Saves.AfterTutorial.WithSaved("profile", new() { ["firstPurchaseBonus"] = true }));
+        using var game = Driver.Launch(Saves.AfterTutorial);
         var list = game.OpenMarket(UpgradeTab.Real);
         Assert.Contains("200 gems", game.Texts(list.RowAt(1)));
 

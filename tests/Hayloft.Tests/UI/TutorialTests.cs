@@ -17,7 +17,7 @@ public sealed class TutorialTests
     private static TutorialStepBase? Step => TutorialManager.Instance.ActiveStep;
 
     [Fact]
-    public void OnlyWhatTheHandPointsAtTakesInput()
+    public void Only_what_the_hand_points_at_takes_input()
     {
         using var game = Driver.Launch(TutorialSaves.At(TutorialStep.BuyFirstUpgrade));
         game.Wait(2);
@@ -34,7 +34,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void TheSettingsStayOpenAtTheStartAndTheLabelFollowsTheLanguage()
+    public void The_settings_stay_open_at_the_start_and_the_label_follows_the_language()
     {
         using var game = Driver.Launch();
         game.TapHud(HudButtons.Settings);
@@ -50,7 +50,7 @@ public sealed class TutorialTests
 
     [Theory]
     [MemberData(nameof(StrictLessons))]
-    public void AWindowThatNoStepAskedForCanBeClosedAtEveryStep(TutorialStep lesson)
+    public void A_window_that_no_step_asked_for_can_be_closed_at_every_step(TutorialStep lesson)
     {
         foreach (var stray in StrayWindows)
         {
@@ -70,7 +70,7 @@ public sealed class TutorialTests
 
     [Theory]
     [MemberData(nameof(StrictLessons))]
-    public void ALessonIsTaughtFromAnyGameMode(TutorialStep lesson)
+    public void A_lesson_is_taught_from_any_game_mode(TutorialStep lesson)
     {
         foreach (var mode in (GameMode[])[GameMode.Upgrade, GameMode.Like])
         {
@@ -82,7 +82,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void ALessonLetsTheBanjoManFinishHisTune()
+    public void A_lesson_lets_the_banjo_man_finish_his_tune()
     {
         using var game = Driver.Launch(TutorialSaves.At(TutorialStep.ActivateBanjo).WithPlanted(5));
         new Novice(game).PlayUntil<ClickCropButton>();
@@ -94,7 +94,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void TurningAnOfferDownEndsItsLesson()
+    public void The_splash_takes_input_though_the_next_lesson_has_begun()
+    {
+        using var game = Driver.Launch(TutorialSaves.At(TutorialStep.FirstCrop));
+        new Novice(game).PlayUntil(WindowsController.IsShown<FinishCollectCropWindow>);
+        game.Settle();
+        var splash = game.TakeSeeds();
+        game.Wait(10);
+        Assert.IsType<ClickPuzzlesButton>(Step);
+        Assert.Equal((null, null), (game.TutorHand, game.TutorText));
+
+        game.Tap(splash.OkButton);
+
+        AssertIsTaught(game, TutorialStep.OpenPuzzles);
+    }
+
+    [Fact]
+    public void Turning_an_offer_down_ends_its_lesson()
     {
         using var game = Driver.Launch(TutorialSaves.At(TutorialStep.ActivateCloud));
         new Novice(game).PlayUntil<BanjoRainWatchAds>();
@@ -106,7 +122,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void TheGoalAndTheHintTakeTurns()
+    public void The_goal_and_the_hint_take_turns()
     {
         using var game = Driver.Launch(TutorialSaves.At(TutorialStep.CollectFirstThousand));
         var (goal, hint) = (Loc.Get("Tutorial/CollectGold", "1000"), Loc.Get("Tutorial/CollectGoldHint"));
@@ -124,33 +140,30 @@ public sealed class TutorialTests
     [InlineData(TutorialStep.BuyFirstUpgrade, "profile", """{"gold": {"value": "5"}}""")]
     [InlineData(TutorialStep.BuyFirstUpgrade, "profile", """{"progress": "Start"}""")]
     [InlineData(TutorialStep.OpenPuzzles, "profile", """{"progress": "Start"}""")]
-    public void ALessonThatADamagedSaveMakesImpossibleIsDropped(TutorialStep lesson, string file, string damage)
+    [InlineData(TutorialStep.OpenPuzzles, "puzzles", """{"commonBoxCount": 0, "workingCrossPromoPresent": true}""")]
+    public void A_lesson_that_a_damaged_save_makes_impossible_is_dropped(TutorialStep lesson, string file, string damage)
     {
         using var game = Driver.Launch(TutorialSaves.At(lesson).WithSaved(file, JsonNode.Parse(damage)!.AsObject()));
 
         new Novice(game).PlayUntil(() => game.Profile.TutorialState > lesson);
+
+        Assert.True(game.HasDroppedALesson);
     }
 
     [Fact]
-    public void APlayerWithoutABoxIsNotHeldInThePuzzlesLesson()
-    {
-        using var game = Driver.Launch(TutorialSaves.At(TutorialStep.OpenPuzzles).WithBoxes(0));
-
-        new Novice(game).FinishTutorial();
-    }
-
-    [Fact]
-    public void GoodsOnAnotherLocationDoNotHoldUpTheHarvestLesson()
+    public void Goods_on_another_location_do_not_hold_up_the_harvest_lesson()
     {
         using var game = Driver.Launch(TutorialSaves.At(TutorialStep.FirstCrop).WithPlanted(1, location: 1));
 
         new Novice(game).FinishTutorial();
+
+        Assert.Equal((true, 0), (game.Profile.FirstCropCollected, game.Farm.CountSlotsWithGoods()));
     }
 
     [Theory]
     [InlineData(-7, TutorialStep.FirstBlood)]
     [InlineData(int.MaxValue, TutorialStep.Completed)]
-    public void ANumberThatIsNoLessonFindsItsWayBack(int stored, TutorialStep expected)
+    public void A_number_that_is_no_lesson_finds_its_way_back(int stored, TutorialStep expected)
     {
         using var game = Driver.Launch();
         TutorialManager.Instance.Reset();
@@ -161,7 +174,8 @@ public sealed class TutorialTests
         Assert.Equal(expected, game.Profile.TutorialState);
     }
 
-    private static Scenario WithoutVideo(Scenario scenario) => scenario.With(() => SandboxAdNetwork.Instance.IsRewardedVideoAvailable = false);
+    private static Scenario WithoutVideo(Scenario scenario) =>
+        scenario.With(() => SandboxAdNetwork.Instance.IsRewardedVideoAvailable = false);
 
     private static IEnumerable<T> Reachable<T>(Driver game) where T : Node => game.All<T>().Where(game.CanReach);
 
@@ -173,6 +187,6 @@ public sealed class TutorialTests
             beforeEachMove?.Invoke();
             return game.Profile.TutorialState > lesson;
         });
-        Assert.DoesNotContain(game.Console, line => line.Message.Contains("is dropped", StringComparison.Ordinal));
+        Assert.False(game.HasDroppedALesson);
     }
 }

@@ -21,16 +21,17 @@ public abstract class TutorialWalkTests(Edition edition)
     [InlineData(false, false)]
     [InlineData(true, true)]
     [InlineData(false, true)]
-    public void TheHandAndTheLabelLeadThroughEveryStep(bool hasVideo, bool relaunchesAtEveryStep)
+    public void The_hand_and_the_label_lead_through_every_step(bool hasVideo, bool relaunchesAtEveryStep)
     {
-        using var game = Driver.Launch((Saves.New with { Edition = edition }).With(() => SandboxAdNetwork.Instance.IsRewardedVideoAvailable = hasVideo));
+        var scenario = Saves.New with { Edition = edition };
+        using var game = Driver.Launch(scenario.With(() => SandboxAdNetwork.Instance.IsRewardedVideoAvailable = hasVideo));
         var met = new List<(TutorialStep Lesson, string? Step, int Waiting)>();
 
         new Novice(game).PlayUntil(() =>
         {
             while (!met.Contains(Place()))
             {
-                Assert.DoesNotContain(game.Console, line => line.Message.Contains("is dropped", StringComparison.Ordinal));
+                Assert.False(game.HasDroppedALesson);
                 met.Add(Place());
                 if (relaunchesAtEveryStep)
                 {

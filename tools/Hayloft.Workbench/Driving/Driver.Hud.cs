@@ -11,6 +11,10 @@ public sealed partial class Driver
     /// <summary>What the tutorial's label says, while it is up.</summary>
     public string? TutorText => All<TutorialLabel>().SelectMany(Texts).FirstOrDefault();
 
+    /// <summary>Whether this launch has given up a lesson that could not be done.</summary>
+    public bool HasDroppedALesson =>
+        Console.Exists(line => line.Type == LogType.Warning && line.Message.StartsWith("The lesson", StringComparison.Ordinal));
+
     /// <summary>A button of the HUD or the map that is on screen, by one of the names of <see cref="HudButtons"/>.</summary>
     public Node HudButton(string name) => FindHudButton(name) ?? throw new GameFailedException($"{name} is not on screen.");
 

@@ -3,7 +3,8 @@ namespace Hayloft.Workbench;
 /// <summary>States of the market and of the harvest to start from.</summary>
 public static class MarketSaves
 {
-    public static Scenario WithGold(this Scenario scenario, BigInteger gold) => scenario.WithSaved("profile", new() { ["gold"] = Saves.Amount(gold) });
+    public static Scenario WithGold(this Scenario scenario, BigInteger gold) =>
+        scenario.WithSaved("profile", new() { ["gold"] = Saves.Amount(gold) });
 
     /// <summary>The wait for the upgrade that a video earns is over.</summary>
     public static Scenario WithFreeUpgradeDue(this Scenario scenario) =>

@@ -20,8 +20,9 @@ public sealed class Novice(Driver game)
         {
             if (game.Machine.Uptime > deadline)
             {
+                var step = TutorialManager.Instance.ActiveStep?.GetType().Name ?? "no step";
                 throw new GameFailedException(
-                    $"The novice is stuck in {game.Profile.TutorialState} at {TutorialManager.Instance.ActiveStep?.GetType().Name ?? "no step"}, "
+                    $"The novice is stuck in {game.Profile.TutorialState} at {step}, "
                     + $"with {WindowsController.TopWindow?.Name ?? "no window"} in front and the label reading \"{game.TutorText}\".");
             }
         }

@@ -29,7 +29,13 @@ public sealed partial class CollectCropSplash
             },
             _title = new Ribbon(620) { Position = new(Stage.Centre.X, 250), Title = { Term = "CollectCropSplashTitle" } },
             _description = new OutlinedLabel { Position = new(Stage.Centre.X, 900), Size = new(620, 150), FontSize = 48, OutlineWidth = 5 },
-            OkButton = new UIButton { Term = "CollectCropSplashButton", Position = new(Stage.Centre.X, 1060), Size = new(380, 104), Clicked = Hide },
+            OkButton = new UIButton
+            {
+                Term = "CollectCropSplashButton",
+                Position = new(Stage.Centre.X, 1060),
+                Size = new(380, 104),
+                Clicked = Hide,
+            },
             _confetti = new Confetti { Position = new(Stage.Centre.X, 250), Size = new(480, 20) },
         ]);
         Reset();

@@ -3,7 +3,8 @@ namespace Hayloft.Game.Farm;
 /// <summary>Ends the harvest. It has no cross: its button is the only way out of the harvest mode.</summary>
 public sealed class FinishCollectCropWindow : BaseWindow
 {
-    private readonly Particles _leaves = new(Art.Load("fx/leaf")) { Y = -150, BurstCount = 24, Speed = (220, 480), Lifetime = (0.9f, 1.4f), Gravity = 420 };
+    private readonly Particles _leaves =
+        new(Art.Load("fx/leaf")) { Y = -150, BurstCount = 24, Speed = (220, 480), Lifetime = (0.9f, 1.4f), Gravity = 420 };
 
     public FinishCollectCropWindow()
     {
@@ -13,7 +14,14 @@ public sealed class FinishCollectCropWindow : BaseWindow
             new Rays(380) { Y = -110, Tint = Palette.Gold },
             new Skeleton("map/harvester", "Active") { Y = -10, Scale = new(2.3f) },
             new InkLabel { Term = "FinishCropText", Y = 86, Size = new(490, 120) },
-            new UIButton { Term = "FinishCropButton", Icon = Art.Load("icons/seed"), Y = 216, Size = new(400, 100), Clicked = OnFinishButton },
+            new UIButton
+            {
+                Term = "FinishCropButton",
+                Icon = Art.Load("icons/seed"),
+                Y = 216,
+                Size = new(400, 100),
+                Clicked = OnFinishButton,
+            },
             _leaves,
         ]);
     }

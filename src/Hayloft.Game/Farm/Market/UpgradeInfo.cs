@@ -19,7 +19,7 @@ public sealed class UpgradeInfo(MarketUpgradeData data) : IMarketItem, IPopupIte
     /// <summary>Whether a clone at the next price exists already.</summary>
     public bool Repeated { get; private set; }
 
-    /// <summary>A stored offer; null if its row has left the table. A price that is missing or negative starts again from the row's.</summary>
+    /// <summary>A stored offer; null if its row has left the table. A missing or negative price is the row's again.</summary>
     public static UpgradeInfo? Deserialize(JsonObject json)
     {
         if (MarketUpgradesDataStorage.Instance.GetById(json.GetInt("id")) is not { } row)

@@ -8,7 +8,9 @@ public sealed partial class UpgradeItemUI
 
     private readonly Label titleText = Left(new InkLabel { FontSize = 28 }, y: -34, height: 56);
     private readonly Label description = Left(new NoteLabel(), y: 28, height: 68);
-    private readonly Label firstPurchaseDescription = Left(new InkLabel { FontSize = 28, Colour = Palette.Pink, Wraps = false }, y: 8, height: 38);
+    private readonly Label firstPurchaseDescription =
+        Left(new InkLabel { FontSize = 28, Colour = Palette.Pink, Wraps = false }, y: 8, height: 38);
+
     private readonly Label firstPurchaseOldDescription = Left(new NoteLabel { Wraps = false }, y: 44, height: 30);
     private readonly Label _videoAdDesc = Left(new NoteLabel(), y: 8, height: 44);
     private readonly Label _videoTimerText = Left(new InkLabel { FontSize = 26, Wraps = false }, y: 48, height: 34);

@@ -10,6 +10,9 @@ public sealed partial class UpgradeItemUI
     private static TimeSpan TimeToReset =>
         ProfileManager.Instance.VideoForGemsWatchTime - Device.LocalNow + TimeSpan.FromHours(VideoSettings.TimerResetHours);
 
+    private static string StorePrice(InAppLot lot) =>
+        Payment.Instance.GetInappLocalizedPrice(lot.ItemId) is { Length: > 0 } price ? price : Loc.Get("InAppNoPrice");
+
     private void ShowInApp(InAppLot lot)
     {
         Describe(lot.Title, lot.Description, SpriteConfig.Instance.inAppIcons.ElementAtOrDefault(lot.MarketOrder - 1), lot.Gems);
@@ -19,7 +22,7 @@ public sealed partial class UpgradeItemUI
             return;
         }
 
-        UpdatePrice(null, () => Payment.Instance.GetInappLocalizedPrice(lot.ItemId) is { Length: > 0 } price ? price : Loc.Get("InAppNoPrice"), true);
+        UpdatePrice(null, () => StorePrice(lot), canBuy: true);
         if (lot.Title.Contains("InAppIntDisablerName", StringComparison.Ordinal))
         {
             return;

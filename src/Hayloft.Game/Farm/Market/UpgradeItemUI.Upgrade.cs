@@ -15,7 +15,8 @@ public sealed partial class UpgradeItemUI
         var isForAll = row.SlotNumber == MarketUpgradeData.EverySlot;
         (string? Title, string? Text, int Icon, object[] Values) look = row.Type switch
         {
-            UpgradeType.MultiProfit when row.PriceType == ResourceType.Gems => ("Upgrades/MultiProfitGemsTitle", "Upgrades/MultiProfitGemsDesc", 10, []),
+            UpgradeType.MultiProfit when row.PriceType == ResourceType.Gems =>
+                ("Upgrades/MultiProfitGemsTitle", "Upgrades/MultiProfitGemsDesc", 10, []),
             UpgradeType.MultiProfit when isForAll => ("Upgrades/MultiProfitAllTitle", "Upgrades/MultiProfitAllDesc", 1, [size]),
             UpgradeType.MultiProfit => ("Upgrades/MultiProfitTitle", "Upgrades/MultiProfitDescMultiSlot", 2, [slot, size]),
             UpgradeType.SuperSeed => ("Upgrades/SuperSeedTitle", "Upgrades/SuperSeedDesc", 5, []),

@@ -41,8 +41,9 @@ public sealed partial class UpgradeManager
         {
             case ResourceType.Gems when isAffordable:
                 Profile.AddGems(-offer.PriceGems);
-                AnalyticsManager.Instance.SendEventGemsPurchase(
-                    row.Type == UpgradeType.TimeTravel ? $"{row.Type}_{row.Parameter / TimeSpan.SecondsPerHour}hours" : row.Type.ToString());
+                AnalyticsManager.Instance.SendEventGemsPurchase(row.Type == UpgradeType.TimeTravel
+                    ? $"{row.Type}_{row.Parameter / TimeSpan.SecondsPerHour}hours"
+                    : row.Type.ToString());
                 break;
             case ResourceType.Gems:
                 WindowsController.Show<NotEnoughWindow>();

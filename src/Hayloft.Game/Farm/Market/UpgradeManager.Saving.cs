@@ -38,7 +38,8 @@ public sealed partial class UpgradeManager
     {
         Read(ResourceType.Gold, json.GetObjects("goldUpgrades"));
         Read(ResourceType.Seeds, json.GetObjects("seedsUpgrades"));
-        if (json.GetObject("gemsMultiProfit") is { } stored && UpgradeInfo.Deserialize(stored) is { } offer && offer.Data == GemsMultiProfit?.Data)
+        var offer = json.GetObject("gemsMultiProfit") is { } stored ? UpgradeInfo.Deserialize(stored) : null;
+        if (offer is not null && offer.Data == GemsMultiProfit?.Data)
         {
             GemsMultiProfit.SetGemsPrice(offer.PriceGems);
         }

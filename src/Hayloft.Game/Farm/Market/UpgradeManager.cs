@@ -89,7 +89,8 @@ public sealed partial class UpgradeManager() : SerializableManager(StoredSetting
         }
     }
 
-    private static bool IsOfUse(MarketUpgradeData row) => row.SlotNumber == MarketUpgradeData.EverySlot || !Farm.IsSlotEmpty(row.SlotNumber);
+    private static bool IsOfUse(MarketUpgradeData row) =>
+        row.SlotNumber == MarketUpgradeData.EverySlot || !Farm.IsSlotEmpty(row.SlotNumber);
 
     private static void Log(string message) => GameLogManager.Instance.Log(message);
 }

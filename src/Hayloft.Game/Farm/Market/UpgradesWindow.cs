@@ -4,7 +4,8 @@ namespace Hayloft.Game.Farm;
 public sealed partial class UpgradesWindow : BaseWindow
 {
     /// <summary>Boxes are sold here only until the player has seen the other locations; the puzzles window always has them.</summary>
-    private static IEnumerable<BoxItem> BoxesOnSale => ProfileManager.Instance.Progress == ProgressStep.Puzzles ? GameData.Instance.boxData.Boxes : [];
+    private static IEnumerable<BoxItem> BoxesOnSale =>
+        ProfileManager.Instance.Progress == ProgressStep.Puzzles ? GameData.Instance.boxData.Boxes : [];
 
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.Upgrades;
 
@@ -102,5 +103,6 @@ public sealed partial class UpgradesWindow : BaseWindow
     private void UpdateActualTab() => actualUpgrades.SetDataSource(
         [.. goldUpgrades.Items.Take(1), .. seedsUpgrades.Items.Take(1), .. gemsUpgrades.Items.Take(1), .. BoxesOnSale.Take(1)]);
 
-    private void UpdateInAppTab() => inApps.SetDataSource(GameData.Instance.inAppLotsData.Lots.SkipLast(ProfileManager.Instance.AdsRemoved ? 1 : 0));
+    private void UpdateInAppTab() =>
+        inApps.SetDataSource(GameData.Instance.inAppLotsData.Lots.SkipLast(ProfileManager.Instance.AdsRemoved ? 1 : 0));
 }

@@ -17,14 +17,16 @@ internal static class Lessons
     public static List<TutorialStepBase> StepsOf(TutorialStep lesson) => lesson switch
     {
         TutorialStep.FirstBlood => FirstBlood(),
-        TutorialStep.UpgradeSlot when Farm.GetFarmSlot(0, Slot).GetLevel() < TargetLevel => [new ClickUpgradeSlotsButton(), new UpgradeSlot(Slot, TargetLevel)],
+        TutorialStep.UpgradeSlot when Farm.GetFarmSlot(0, Slot).GetLevel() < TargetLevel =>
+            [new ClickUpgradeSlotsButton(), new UpgradeSlot(Slot, TargetLevel)],
         TutorialStep.CollectFirstThousand when Gold < CollectFirstThousand.TargetAmount => [new CollectFirstThousand()],
         TutorialStep.BuyFirstUpgrade => [new ClickUpgradesButton(), new OpenWindow(WindowType.Upgrades), new BuyFirstAvailableUpgrade()],
         TutorialStep.ActivateCloud => [new ClickCloud(), new OpenWindow(WindowType.Banjo), new BanjoRainWatchAds()],
         TutorialStep.Collect10K => [new CollectGold(new(10_000))],
         TutorialStep.ActivateBanjo => [new ClickBanjoMan(), new OpenWindow(WindowType.Banjo), new BanjoRainWatchAds()],
         TutorialStep.FirstCrop => FirstCrop(),
-        TutorialStep.OpenPuzzles => [new ClickPuzzlesButton(), new OpenWindow(WindowType.Puzzles), new ClickBoxTabButton(), new ClickOpenBoxButton()],
+        TutorialStep.OpenPuzzles =>
+            [new ClickPuzzlesButton(), new OpenWindow(WindowType.Puzzles), new ClickBoxTabButton(), new ClickOpenBoxButton()],
         _ => [],
     };
 

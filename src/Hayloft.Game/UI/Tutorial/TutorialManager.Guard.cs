@@ -50,7 +50,8 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>The window in front, if the step did not ask for it. The step waits while the player deals with it.</summary>
-    private static BaseWindow? StrayWindow(TutorialStepBase step) => WindowsController.TopWindow is { } top && top != step.Window ? top : null;
+    private static BaseWindow? StrayWindow(TutorialStepBase step) =>
+        WindowsController.TopWindow is { } top && top != step.Window ? top : null;
 
     /// <summary>The banjo man or a harvest has the farm. Neither can be called off, so the step waits for the end.</summary>
     private static bool IsFarmBusy(TutorialStepBase step) =>

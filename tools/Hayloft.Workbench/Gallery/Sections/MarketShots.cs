@@ -3,6 +3,7 @@ namespace Hayloft.Workbench;
 internal sealed class MarketShots : IGallerySection
 {
     private static readonly Scenario Ripe = Saves.Thriving.WithRipeCrop();
+    private static readonly Scenario Customer = Saves.Thriving.WithSaved("profile", new() { ["firstPurchaseBonus"] = false });
 
     public IEnumerable<Shot> Shots() =>
     [
@@ -12,8 +13,8 @@ internal sealed class MarketShots : IGallerySection
         new("market-seeds", Saves.Thriving, game => game.ScrollTo(game.OpenMarket(UpgradeTab.Seeds), 7)),
         new("market-gems", Saves.Thriving, game => game.OpenMarket(UpgradeTab.Gems)),
         new("market-gems-boxes", Saves.AfterTutorial, game => game.ScrollTo(game.OpenMarket(UpgradeTab.Gems), 6)),
-        new("market-store", Saves.Thriving.WithSaved("profile", new() { ["firstPurchaseBonus"] = true }), game => game.OpenMarket(UpgradeTab.Real)),
-        new("market-store-end", Saves.Thriving, game => game.ScrollTo(game.OpenMarket(UpgradeTab.Real), 6)),
+        new("market-store", Saves.Thriving, game => game.OpenMarket(UpgradeTab.Real)),
+        new("market-store-end", Customer, game => game.ScrollTo(game.OpenMarket(UpgradeTab.Real), 6)),
         new("market-store-no-videos-left", Saves.Thriving, game =>
         {
             (game.Profile.VideosForGemsWatched, game.Profile.VideoForGemsWatchTime) = (5, Device.LocalNow);

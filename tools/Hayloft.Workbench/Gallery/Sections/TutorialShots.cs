@@ -15,7 +15,7 @@ internal sealed class TutorialShots : IGallerySection
         Of<ClickCloud>("09-cloud", TutorialStep.ActivateCloud),
         Of<BanjoRainWatchAds>("10-rain", TutorialStep.ActivateCloud),
         Of<ClickBanjoMan>("11-banjo-man", TutorialStep.ActivateBanjo),
-        new("tutorial-12-more-plots", TutorialSaves.At(TutorialStep.ActivateBanjo).WithSaved("profile", new() { ["tutorial"] = "FirstCrop" }), game => game.Wait(1)),
+        new("tutorial-12-plots", TutorialSaves.At(TutorialStep.FirstCrop).WithSlot(4, new() { ["isEmpty"] = true }), game => game.Wait(1)),
         Of<ClickCropButton>("13-tractor", TutorialStep.FirstCrop),
         Of<StartCrop>("14-harvest", TutorialStep.FirstCrop),
         Of<ClickPuzzlesButton>("15-puzzles", TutorialStep.OpenPuzzles),
@@ -23,9 +23,10 @@ internal sealed class TutorialShots : IGallerySection
         Of<ClickOpenBoxButton>("17-open-box", TutorialStep.OpenPuzzles),
     ];
 
-    private static Shot Of<TStep>(string name, TutorialStep lesson) where TStep : TutorialStepBase => new($"tutorial-{name}", TutorialSaves.At(lesson), game =>
-    {
-        new Novice(game).PlayUntil<TStep>();
-        game.Wait(1.6);
-    });
+    private static Shot Of<TStep>(string name, TutorialStep lesson) where TStep : TutorialStepBase =>
+        new($"tutorial-{name}", TutorialSaves.At(lesson), game =>
+        {
+            new Novice(game).PlayUntil<TStep>();
+            game.Wait(1.6);
+        });
 }

@@ -1,7 +1,8 @@
 namespace Hayloft.Game.UI;
 
 /// <summary>Has the player collect from one slot. After each collection the hand holds back for a while.</summary>
-public sealed class CollectGoldFromSlot(int slotNum, InfInt amount, float handDelay) : PointingStep(TutorialAction.CollectGoldGromSlot, SlotTag(slotNum))
+public sealed class CollectGoldFromSlot(int slotNum, InfInt amount, float handDelay)
+    : PointingStep(TutorialAction.CollectGoldGromSlot, SlotTag(slotNum))
 {
     private float _currFingerDelay;
 

@@ -10,7 +10,8 @@ public abstract class PointingStep(TutorialAction action, string? targetTag = nu
     protected virtual bool IsTargetReady => Target is not HUDButton button || !button.IsShowHideAnimationActive();
 
     /// <summary>Without a tag to go by, the target alone takes input, and only while the hand is up.</summary>
-    public override bool ValidateInput(Node target) => TargetTag is null ? Hud.IsHandVisible() && target.IsWithin(Target) : base.ValidateInput(target);
+    public override bool ValidateInput(Node target) =>
+        TargetTag is null ? Hud.IsHandVisible() && target.IsWithin(Target) : base.ValidateInput(target);
 
     public override void Update()
     {
@@ -26,5 +27,6 @@ public abstract class PointingStep(TutorialAction action, string? targetTag = nu
         Hud.ShowTutorHand(Helper.GetRectCenterWorldPos(node), TutorialAnimations.FingerClick, null, move);
 
     /// <summary>The hand goes along with whatever the node does.</summary>
-    protected static void PointUnder(Node? node, string? move = null) => Hud.ShowTutorHand(Vector2.Zero, TutorialAnimations.FingerClick, node, move);
+    protected static void PointUnder(Node? node, string? move = null) =>
+        Hud.ShowTutorHand(Vector2.Zero, TutorialAnimations.FingerClick, node, move);
 }
