@@ -47,6 +47,23 @@ public sealed class FarmSaveTests
         Assert.Equal(planted, game.Farm.CountSlotsWithGoods());
     }
 
+    [Theory]
+    [InlineData(true, 600)]
+    [InlineData(false, 1)]
+    public void A_start_that_gives_a_slot_the_first_farms_auto_click_or_its_lack_pays_the_night_as_it_was(bool hadIt, int incomes)
+    {
+        using var game = Driver.Launch(Plain.WithAutoClick(location: 1));
+        var (summer, winter) = (game.Slot(MinuteSlot).GetModel(), game.Farm.GetFarmSlot(1, MinuteSlot).GetModel());
+        var income = winter.GetIncome().Value;
+
+        // A harvest clears the auto-click only where it is reaped.
+        (hadIt ? summer : winter).HasAutoClick = false;
+        game.Relaunch(away: TimeSpan.FromHours(10));
+
+        Assert.Equal(!hadIt, game.Farm.GetFarmSlot(1, MinuteSlot).GetModel().HasAutoClick);
+        Assert.Equal(incomes * income, game.Held(location: 1));
+    }
+
     [Fact]
     public void An_unreadable_file_is_kept_aside_and_the_farm_can_be_played()
     {

@@ -57,8 +57,7 @@ public sealed partial class FarmSlotModel
 
                 break;
             case UpgradeType.AutoClick:
-                HasAutoClick = true;
-                _goldSnapshotTs = Now;
+                SetAutoClick(true);
                 break;
             case UpgradeType.SpeedUp:
                 SpeedUp(upgrade.Parameter);
@@ -67,6 +66,12 @@ public sealed partial class FarmSlotModel
     }
 
     private void SetLevel(int level) => (Level, NextMacroUpgrade) = (level, GameData.Instance.slotsUpgradeData.GetNextMacroUpgrade(level));
+
+    private void SetAutoClick(bool isOn)
+    {
+        DumpGold();
+        (HasAutoClick, _goldSnapshotTs) = (isOn, Now);
+    }
 
     private void MultiplyProfit(int factor)
     {

@@ -95,7 +95,14 @@ public sealed partial class FarmSlotModel
         UpdateIncome();
     }
 
-    public void CopyUpgrades(FarmSlotModel other) => HasAutoClick = other.HasAutoClick;
+    /// <summary>Takes over another slot's auto-click, or its lack, from now on.</summary>
+    public void CopyUpgrades(FarmSlotModel other)
+    {
+        if (HasAutoClick != other.HasAutoClick)
+        {
+            SetAutoClick(other.HasAutoClick);
+        }
+    }
 
     /// <summary>The caller has paid. Upgrades that were bought while the slot was empty stay in force.</summary>
     public void PlaceGoods(GoodsData goods)
