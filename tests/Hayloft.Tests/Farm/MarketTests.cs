@@ -104,6 +104,18 @@ public sealed class MarketTests
         Assert.Equal((245, "2"), (game.Profile.Gems, game.Profile.GemsMultiProfit.ToFullString()));
     }
 
+    [Fact]
+    public void AGemPriceStopsRisingBeforeItOverflows()
+    {
+        using var game = Driver.Launch(Saves.Thriving);
+        var offer = game.Market.GetUpgradeByUpgradeType(ResourceType.Gems, UpgradeType.MultiProfit)!;
+        offer.SetGemsPrice(game.Profile.Gems = 2_000_000_000);
+
+        game.BuyInMarket(UpgradeTab.Gems, GoldenTouch);
+
+        Assert.Equal((0, int.MaxValue), (game.Profile.Gems, offer.PriceGems));
+    }
+
     [Theory]
     [InlineData(ProgressStep.Puzzles, 7, 4)]
     [InlineData(ProgressStep.ChangeLocation, 5, 3)]

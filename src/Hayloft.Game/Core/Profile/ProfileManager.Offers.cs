@@ -52,7 +52,7 @@ public sealed partial class ProfileManager
         return Seeds > least ? new InfInt(Seeds) : least;
     }
 
-    /// <summary>Grants whatever of this product's offer is not granted yet, and tells whether the purchase was new to the profile.</summary>
+    /// <summary>Grants what is still owed of this product's offer, and tells whether the purchase was new to the profile.</summary>
     public bool BuySpecialOffer(string itemId, bool silent)
     {
         EngineConsole.Log($"activated: {SpecialOfferActivated}");
@@ -70,7 +70,6 @@ public sealed partial class ProfileManager
         Puzzles.GrantOnce(receipt, () => GrantPuzzles(index, silent));
         if (isNew)
         {
-            Log("ProfileManager special offer bought");
             OnSpecialOfferBuy.Raise();
         }
 
@@ -95,6 +94,7 @@ public sealed partial class ProfileManager
 
     private void GrantCurrencies(int index, bool silent)
     {
+        Log("ProfileManager special offer bought");
         if (index == 0)
         {
             AnalyticsManager.Instance.SendEventSpecialOfferBought(Offers[0].withTimer);
