@@ -38,17 +38,34 @@ public sealed class HarvestTests
         Assert.False(game.Hud.GetCropButton().Active);
     }
 
-    [Fact]
-    public void A_harvest_that_is_cut_short_never_happened()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_harvest_that_is_cut_short_never_happened(bool isKilled)
     {
         using var game = Driver.Launch(Ripe);
         game.TapAndSettle(game.OpenHarvest().GetCollectButton());
         game.Reap();
 
-        game.Kill();
+        (isKilled ? game.Kill : (Action)game.Quit)();
         game.Start();
 
         Assert.Equal(("5400", 9), (game.Profile.Seeds.ToFullString(), game.Farm.CountSlotsWithGoods()));
+    }
+
+    [Fact]
+    public void Coming_back_to_a_harvest_brings_no_offers()
+    {
+        using var game = Driver.Launch(Ripe);
+        game.TapAndSettle(game.OpenHarvest().GetCollectButton());
+
+        game.Pause();
+        game.Jump(TimeSpan.FromHours(2));
+        game.Resume();
+        game.Wait(2);
+
+        Assert.Empty(game.All<CrossPromoButton>());
+        Assert.Null(WindowsController.TopWindow);
     }
 
     [Theory]

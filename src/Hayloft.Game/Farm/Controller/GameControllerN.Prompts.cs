@@ -40,7 +40,8 @@ public sealed partial class GameControllerN
 
         if (Profile.CrossPromo != CrossPromoState.CanGetReward || !isCrossPromoGameInstalled)
         {
-            Hud.ShowCrossPromoButton(!isCrossPromoGameInstalled);
+            // The other modes have sent the balloon away, and ask again when they end.
+            Hud.ShowCrossPromoButton(!isCrossPromoGameInstalled && GameMode == GameMode.Normal);
             return;
         }
 

@@ -40,8 +40,14 @@ public sealed partial class GameControllerN
         AnalyticsManager.Instance.SendEventRetention();
     }
 
-    private static void TryToWelcomeBack()
+    private void TryToWelcomeBack()
     {
+        // A harvest wipes the slots, and with them whatever a video would double.
+        if (GameMode == GameMode.CollectCrop)
+        {
+            return;
+        }
+
         if (Profile.TutorialState >= TutorialStep.OpenPuzzles && Now - Profile.GameExitTime >= Config.multiplyOnStart.GetDiffTime())
         {
             WindowsController.Show<MultiplyOnStartWindow>();

@@ -117,6 +117,7 @@ public sealed partial class FarmSlotController : ITouchHandler, IClickHandler
             return;
         }
 
+        _beforeReaping = _model.Serialize();
         _model.ResetOnCrop();
         _view.PlayHideAnimation(Redraw);
         TutorialManager.Instance.UpdateStep(TutorialAction.Crop);

@@ -9,6 +9,9 @@ public sealed partial class FarmSlotController : Node
     private FarmSlotModel _model;
     private bool _isRestored;
 
+    /// <summary>What a reaped slot is saved as until its harvest has paid, so that quitting halfway costs no goods.</summary>
+    private JsonObject? _beforeReaping;
+
     public FarmSlotController(int location, int slotNum)
     {
         (_location, _slotNum) = (location, slotNum);
@@ -55,7 +58,7 @@ public sealed partial class FarmSlotController : Node
 
     public JsonObject GetDebugInfo() => _model.GetDebugInfo();
 
-    public JsonObject Serialize() => _model.Serialize();
+    public JsonObject Serialize() => _beforeReaping?.DeepClone().AsObject() ?? _model.Serialize();
 
     /// <summary>Builds the slot from its saved object, or afresh. If that throws, the slot stays as it was.</summary>
     public void Deserialize(JsonObject? json)
@@ -90,6 +93,7 @@ public sealed partial class FarmSlotController : Node
 
     public void ResetOnCrop()
     {
+        _beforeReaping = null;
         _model.Reset();
         Redraw();
     }
