@@ -25,13 +25,7 @@ public sealed partial class BanjoWindow : BaseWindow
     public override void OnShow()
     {
         base.OnShow();
-        AdsManager.OnRewardedVideoFinished.Add(OnAdFinished);
-    }
-
-    public override void OnHide()
-    {
-        base.OnHide();
-        AdsManager.OnRewardedVideoFinished.Remove(OnAdFinished);
+        ListenWhileShown(AdsManager.OnRewardedVideoFinished, OnAdFinished);
     }
 
     public override void InitWindow()

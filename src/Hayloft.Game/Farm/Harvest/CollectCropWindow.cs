@@ -12,14 +12,13 @@ public sealed partial class CollectCropWindow : BaseWindow
     public override void OnShow()
     {
         base.OnShow();
-        AdsManager.OnRewardedVideoFinished.Add(OnAdFinished);
+        ListenWhileShown(AdsManager.OnRewardedVideoFinished, OnAdFinished);
     }
 
     public override void OnHide()
     {
         base.OnHide();
         StopAllRoutines();
-        AdsManager.OnRewardedVideoFinished.Remove(OnAdFinished);
     }
 
     public override void InitWindow()
@@ -70,8 +69,6 @@ public sealed partial class CollectCropWindow : BaseWindow
             NoAdWindow.ShowNoVideo();
         }
     }
-
-    protected override void OnDestroy() => AdsManager.OnRewardedVideoFinished.Remove(OnAdFinished);
 
     private void OnAdFinished(bool finished, VideoType videoType)
     {

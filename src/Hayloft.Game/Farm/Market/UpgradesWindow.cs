@@ -12,17 +12,11 @@ public sealed partial class UpgradesWindow : BaseWindow
     public override void OnShow()
     {
         base.OnShow();
-        UpgradeManager.OnBuyUpgradeEvent.Add(OnBuyUpgrade);
-        PuzzleManager.OnAddBox.Add(UpdateActualTab);
-        ProfileManager.OnFirstPurchase.Add(UpdateInAppTab);
-        ProfileManager.OnAdsRemoved.Add(UpdateInAppTab);
-        ProfileManager.OnSeedsUpdate.Add(UpdateSeedsTab);
-    }
-
-    public override void OnHide()
-    {
-        base.OnHide();
-        Unsubscribe();
+        ListenWhileShown(UpgradeManager.OnBuyUpgradeEvent, OnBuyUpgrade);
+        ListenWhileShown(PuzzleManager.OnAddBox, UpdateActualTab);
+        ListenWhileShown(ProfileManager.OnFirstPurchase, UpdateInAppTab);
+        ListenWhileShown(ProfileManager.OnAdsRemoved, UpdateInAppTab);
+        ListenWhileShown(ProfileManager.OnSeedsUpdate, UpdateSeedsTab);
     }
 
     public override void InitWindow()
@@ -45,17 +39,6 @@ public sealed partial class UpgradesWindow : BaseWindow
     {
         HideWindow();
         WindowsController.Show<SettingsWindow>();
-    }
-
-    protected override void OnDestroy() => Unsubscribe();
-
-    private void Unsubscribe()
-    {
-        UpgradeManager.OnBuyUpgradeEvent.Remove(OnBuyUpgrade);
-        PuzzleManager.OnAddBox.Remove(UpdateActualTab);
-        ProfileManager.OnFirstPurchase.Remove(UpdateInAppTab);
-        ProfileManager.OnAdsRemoved.Remove(UpdateInAppTab);
-        ProfileManager.OnSeedsUpdate.Remove(UpdateSeedsTab);
     }
 
     private void OnTabSelected(int index)

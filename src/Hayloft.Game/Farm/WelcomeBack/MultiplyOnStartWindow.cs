@@ -14,16 +14,14 @@ public sealed partial class MultiplyOnStartWindow : BaseWindow
     public override void OnShow()
     {
         base.OnShow();
-        AdsManager.OnRewardedVideoFinished.Add(OnAdFinished);
-        AdsManager.OnRewardedVideoLoaded.Add(OnAdsLoaded);
+        ListenWhileShown(AdsManager.OnRewardedVideoFinished, OnAdFinished);
+        ListenWhileShown(AdsManager.OnRewardedVideoLoaded, OnAdsLoaded);
     }
 
     public override void OnHide()
     {
         base.OnHide();
         _goldNumber.KillTweens();
-        AdsManager.OnRewardedVideoFinished.Remove(OnAdFinished);
-        AdsManager.OnRewardedVideoLoaded.Remove(OnAdsLoaded);
     }
 
     public override void InitWindow()

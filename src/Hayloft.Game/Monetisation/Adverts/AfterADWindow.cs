@@ -31,8 +31,8 @@ public sealed class AfterADWindow : BaseWindow
     public override void OnShow()
     {
         base.OnShow();
-        AdsManager.OnRewardedVideoFinished.Add(OnAdFinished);
-        AdsManager.OnRewardedVideoShown.Add(OnAdShown);
+        ListenWhileShown(AdsManager.OnRewardedVideoFinished, OnAdFinished);
+        ListenWhileShown(AdsManager.OnRewardedVideoShown, OnAdShown);
     }
 
     public override void InitWindow()
@@ -49,8 +49,6 @@ public sealed class AfterADWindow : BaseWindow
         base.OnHide();
         _waitTask?.Stop();
         _isAdShown = false;
-        AdsManager.OnRewardedVideoFinished.Remove(OnAdFinished);
-        AdsManager.OnRewardedVideoShown.Remove(OnAdShown);
     }
 
     public override void Reset()

@@ -36,19 +36,13 @@ public sealed class NoAdWindow : BaseWindow
     public override void OnShow()
     {
         base.OnShow();
-        AdsManager.OnRewardedVideoShown.Add(HideWindow);
+        ListenWhileShown(AdsManager.OnRewardedVideoShown, HideWindow);
     }
 
     public override void InitWindow()
     {
         _title.Active = _showWithTitle;
         _picture.Art = Art.Load(_showWithTitle ? "pictures/no-video" : "pictures/sleeping");
-    }
-
-    public override void OnHide()
-    {
-        base.OnHide();
-        AdsManager.OnRewardedVideoShown.Remove(HideWindow);
     }
 
     public override void Reset()

@@ -18,14 +18,8 @@ public sealed partial class PuzzlesWindow : BaseWindow
     public override void OnShow()
     {
         base.OnShow();
-        PuzzleManager.OnAddBox.Add(OnBuyBox);
-        PuzzleManager.OnBoxCountChanged.Add(UpdateOpenBoxButton);
-    }
-
-    public override void OnHide()
-    {
-        base.OnHide();
-        Unsubscribe();
+        ListenWhileShown(PuzzleManager.OnAddBox, OnBuyBox);
+        ListenWhileShown(PuzzleManager.OnBoxCountChanged, UpdateOpenBoxButton);
     }
 
     public override void InitWindow()
@@ -55,20 +49,12 @@ public sealed partial class PuzzlesWindow : BaseWindow
         _fade = this.FadeTo(0, FadeSeconds).OnComplete(() => IsVisible = Active = false);
     }
 
-    protected override void OnDestroy() => Unsubscribe();
-
     private static void Report(TutorialAction action)
     {
         if (ProfileManager.Instance.TutorialState != TutorialStep.Completed)
         {
             TutorialManager.Instance.UpdateStep(action);
         }
-    }
-
-    private void Unsubscribe()
-    {
-        PuzzleManager.OnAddBox.Remove(OnBuyBox);
-        PuzzleManager.OnBoxCountChanged.Remove(UpdateOpenBoxButton);
     }
 
     private void OnTabSelectend(int tabIndex)

@@ -19,20 +19,11 @@ public sealed partial class SettingsWindow : BaseWindow
     public override void OnShow()
     {
         base.OnShow();
-        SocialInterface.OnLoginEvent.Add(OnLogin);
-    }
-
-    public override void OnHide()
-    {
-        base.OnHide();
-        SocialInterface.OnLoginEvent.Remove(OnLogin);
+        ListenWhileShown(SocialInterface.OnLoginEvent, OnLogin);
     }
 
     /// <summary>Shows the cheats' button until the scene is left.</summary>
     public void UnlockCheats() => _cheatsButton.Active = true;
-
-    // A cheat restarts the game with this window still open.
-    protected override void OnDestroy() => SocialInterface.OnLoginEvent.Remove(OnLogin);
 
     private static void OnReportButton() => Launch.Require<IUrlOpener>().Open(SupportMail.Compose());
 

@@ -6,6 +6,7 @@ public abstract partial class BaseWindow : Node
     private const float ShadeAlpha = 0.75f;
 
     private Tween? _sequence;
+    private Action? _unsubscribe;
 
     /// <summary>From the end of the show animation until the window is deactivated.</summary>
     public bool IsVisible
@@ -57,6 +58,7 @@ public abstract partial class BaseWindow : Node
     {
         // The second tap of a double tap must not reach the buttons of a closing window.
         Body.IgnoresPointer = true;
+        StopListening();
         if (IsAnimationEnabled())
         {
             PlayHideAnimation();
@@ -116,6 +118,21 @@ public abstract partial class BaseWindow : Node
     /// <summary>A clip inside the window has ended. See <see cref="AnimationEndHandler"/>.</summary>
     public virtual void OnAnimationEnd()
     {
+    }
+
+    /// <summary>Subscribes until the window is hidden, not until it has faded. Call it from <see cref="OnShow"/>.</summary>
+    protected void ListenWhileShown<THandler>(SignalBase<THandler> signal, THandler handler) where THandler : Delegate
+    {
+        signal.Add(handler);
+        _unsubscribe += () => signal.Remove(handler);
+    }
+
+    protected override void OnDestroy() => StopListening();
+
+    private void StopListening()
+    {
+        _unsubscribe?.Invoke();
+        _unsubscribe = null;
     }
 
     private void Deactivate()
