@@ -8,8 +8,7 @@ public static class Loc
 {
     public const string Fallback = "English";
 
-    private static readonly ContentCache<Dictionary<string, string>> Tables = new(path =>
-        File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [] : []);
+    private static readonly ContentCache<Dictionary<string, string>> Tables = new(Read);
 
     /// <summary>The names of the languages that have a text file, the fallback first.</summary>
     public static IReadOnlyList<string> Languages => Launch.Get<State>().Languages;
@@ -51,6 +50,13 @@ public static class Loc
 
     private static Dictionary<string, string> Table(string language) => Tables[Path.Combine(Folder, language + ".json")];
 
+    // Translators may write a line break as a backslash and an n.
+    private static Dictionary<string, string> Read(string path)
+    {
+        var terms = File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) : null;
+        return terms?.ToDictionary(term => term.Key, term => term.Value.Replace("\\n", "\n", StringComparison.Ordinal)) ?? [];
+    }
+
     private sealed class State
     {
         public string Language { get; set; } = Fallback;
@@ -62,6 +68,9 @@ public static class Loc
         public Signal<string> TermMissing { get; } = new();
 
         public string[] Languages { get; } =
-            [.. Directory.GetFiles(Folder, "*.json").Select(path => Path.GetFileNameWithoutExtension(path)).OrderBy(name => name != Fallback).ThenBy(name => name)];
+        [
+            .. Directory.GetFiles(Folder, "*.json").Select(path => Path.GetFileNameWithoutExtension(path))
+                .OrderBy(name => name != Fallback).ThenBy(name => name),
+        ];
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class BanjoWindow : BaseWindow
 
         var (title, text, button) = IsRain ? RainTerms() : BanjoTerms();
         Title.Term = title;
-        _text.SetLines(text, IsRain ? Config.rain.GetRainDuration().Hours : Profile.ProBanjoClicks);
+        _text.SetTerm(text, IsRain ? Config.rain.GetRainDuration().Hours : Profile.ProBanjoClicks);
         btnWatchAds.Term = button;
     }
 

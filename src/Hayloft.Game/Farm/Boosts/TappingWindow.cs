@@ -91,11 +91,11 @@ public sealed partial class TappingWindow : BaseWindow
         (_progress.Fill, _progress.FillColour) = ((float)_tapsCount / _tapsNeed, HasEnoughTaps ? Palette.Gold : Palette.Green);
         if (IsRain)
         {
-            _description.SetLines("AndroidPro/TappingWindowCloudDesc", _tapsCount);
+            _description.SetTerm("AndroidPro/TappingWindowCloudDesc", _tapsCount);
         }
         else
         {
-            _description.SetLines("AndroidPro/TappingWindowBanjoDesc", _tapsNeed, _tapsCount, _tapsNeed);
+            _description.SetTerm("AndroidPro/TappingWindowBanjoDesc", _tapsNeed, _tapsCount, _tapsNeed);
         }
     }
 

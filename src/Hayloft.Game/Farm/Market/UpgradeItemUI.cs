@@ -98,11 +98,10 @@ public sealed partial class UpgradeItemUI : Card
 
     private void Describe(string? titleTerm, string? textTerm, Art? icon, params object[] values)
     {
-        titleText.Bind(() => Lines(titleTerm));
-        description.Bind(() => Lines(textTerm, values));
+        titleText.Bind(() => TextOf(titleTerm));
+        description.Bind(() => TextOf(textTerm, values));
         Icon.Art = icon ?? Icon.Art;
 
-        static string Lines(string? term, params object[] values) =>
-            term is null ? "" : Loc.Get(term, values).Replace("\\n", "\n", StringComparison.Ordinal);
+        static string TextOf(string? term, params object[] values) => term is null ? "" : Loc.Get(term, values);
     }
 }

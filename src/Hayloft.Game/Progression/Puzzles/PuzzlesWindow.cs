@@ -97,7 +97,7 @@ public sealed partial class PuzzlesWindow : BaseWindow
         _boxCounterObject.Active = _boxTabBadge.Active = _buttonOpenBox.Interactable = hasBoxes;
         _boxCounterText.Text = Puzzles.BoxCount.ToString();
         _boxTabBadge.ShowCount(Puzzles.BoxCount);
-        _buttonOpenDescText.Bind(() => Loc.Get("Upgrades/BoxOpenDesc").Replace("\\n", "\n", StringComparison.Ordinal));
+        _buttonOpenDescText.Term = "Upgrades/BoxOpenDesc";
     }
 
     private void UpdatePuzzlesTab()
