@@ -14,7 +14,12 @@ public sealed class MainScene : Node
         Components.Add(new UIFontChanger());
         Children.Add(
         [
-            new Node { Name = "World", Components = { new GamePhysics2DRaycaster() }, Children = { farm, hud.Map, new Rainfall(), new BanjoManGlow() } },
+            new Node
+            {
+                Name = "World",
+                Components = { new GamePhysics2DRaycaster() },
+                Children = { farm, hud.Map, new Rainfall(), new BanjoManGlow() },
+            },
             new Node
             {
                 Name = "Screen",

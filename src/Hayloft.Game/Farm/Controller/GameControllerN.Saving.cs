@@ -3,7 +3,7 @@ namespace Hayloft.Game.Farm;
 // In the file, the first location's slots stand under their numbers, as before there were others; each further location is an array.
 public sealed partial class GameControllerN
 {
-    private const string SaveName = "slots";
+    private const string SaveName = StoredSettingsKeys.SlotsSavePath;
     private const string MigratedKey = "locationsStartChecked";
 
     private readonly SaveFile _file = new(SaveName);

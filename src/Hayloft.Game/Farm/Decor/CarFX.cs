@@ -9,5 +9,15 @@ public sealed class CarFX() : Skeleton("map/car")
 
     public void HideCar() => (Active, Position) = (false, _resetPosition);
 
+    /// <summary>For a clip's event; nothing follows from it.</summary>
+    public void OnCarSeedsCome()
+    {
+    }
+
+    /// <inheritdoc cref="OnCarSeedsCome"/>
+    public void OnCarVegetablesOut()
+    {
+    }
+
     protected override void Awake() => _resetPosition = Position;
 }

@@ -38,14 +38,16 @@ public sealed partial class CollectCropSplash : Node
         _description.Collapse();
     }
 
+    private static void ShowText(Node text) => text.PopIn();
+
     private IEnumerable<Wait> Celebrate()
     {
         _seedsObjects = GameControllerN.Instance.SpawnSeed(_seedSpawnPoint, GameConfig.Instance.animations.resourceFXSeedsCount);
         yield return Wait.Seconds(1.5f);
-        _title.PopIn();
+        ShowText(_title);
         _confetti.Play();
         yield return Wait.Seconds(0.5f);
-        _description.PopIn();
+        ShowText(_description);
         yield return Wait.Seconds(0.5f);
         OkButton.Active = true;
         OkButton.PopIn();

@@ -50,7 +50,7 @@ public sealed partial class FarmSlotController
         else
         {
             UpdateIncome();
-            ShownView?.UpdateGround(idGoods);
+            ShownView?.OnPuzzleUpgrade(idGoods);
         }
     }
 

@@ -11,14 +11,22 @@ public sealed partial class FarmSlotController : ITouchHandler, IClickHandler
     /// <summary>From the bar under the plot up to the bubble over the goods.</summary>
     public override bool Contains(Vector2 local) => (Bounds with { Top = -136 }).Contains(local);
 
-    public void OnPointerEnter(PointerEvent touch)
+    void ITouchHandler.OnPointerEnter(PointerEvent touch) => MouseEnter(touch.Position);
+
+    void ITouchHandler.OnPointerOver(PointerEvent touch) => MouseOver(touch.Position);
+
+    void ITouchHandler.OnPointerExit(PointerEvent touch) => MouseExit();
+
+    void IClickHandler.OnPointerClick(PointerEvent touch) => MouseUpAsButton();
+
+    public void MouseEnter(Vector2 pointer)
     {
         if (WindowsController.IsAnyWindowOpened() || _model.IsEmpty || _isTouched)
         {
             return;
         }
 
-        (_lastMousePos, _isTouched) = (touch.Position, true);
+        (_lastMousePos, _isTouched) = (pointer, true);
         if (IsCollectingMode)
         {
             TryToCollectGold();
@@ -33,13 +41,13 @@ public sealed partial class FarmSlotController : ITouchHandler, IClickHandler
         }
     }
 
-    public void OnPointerOver(PointerEvent touch)
+    public void MouseOver(Vector2 pointer)
     {
-        var path = Vector2.Distance(touch.Position, _lastMousePos);
+        var path = Vector2.Distance(pointer, _lastMousePos);
         var hasSwiped = path > 0 && path >= GameConfig.Instance.mouseMinPathLength;
         if (_isTouched && hasSwiped && !WindowsController.IsAnyWindowOpened())
         {
-            _lastMousePos = touch.Position;
+            _lastMousePos = pointer;
             if (IsCollectingMode)
             {
                 TryToCollectGold();
@@ -48,7 +56,7 @@ public sealed partial class FarmSlotController : ITouchHandler, IClickHandler
     }
 
     /// <summary>Ends the touch whatever has happened during it, or the slot would ignore the next one.</summary>
-    public void OnPointerExit(PointerEvent touch)
+    public void MouseExit()
     {
         if (_isTouched && Farm.GameMode == GameMode.Upgrade)
         {
@@ -58,7 +66,7 @@ public sealed partial class FarmSlotController : ITouchHandler, IClickHandler
         _isTouched = false;
     }
 
-    public void OnPointerClick(PointerEvent touch)
+    public void MouseUpAsButton()
     {
         if (WindowsController.IsAnyWindowOpened())
         {
@@ -83,75 +91,6 @@ public sealed partial class FarmSlotController : ITouchHandler, IClickHandler
         if (mode == GameMode.CollectCrop)
         {
             _clicksToCollect = GameConfig.Instance.gameplayCrop.ClicksCountToCollectCrop;
-        }
-    }
-
-    public void TryToCollectGold()
-    {
-        if (!_model.CollectGold())
-        {
-            return;
-        }
-
-        Farm.MarkAsDirty();
-        Haptics.LightImpact();
-        SoundsController.Instance.PlaySlotSound(_model.GoodsData.GoodType);
-        TutorialManager.Instance.UpdateStep(TutorialAction.CollectGoldGromSlot);
-        Profile.CollectExperience();
-        ShownView?.UpdateNormalView(_model);
-        ShownView?.PlayClickAnimation();
-        if (Farm.GameMode != GameMode.CollectCrop)
-        {
-            ShownView?.PlayCoinAnimation();
-        }
-    }
-
-    private void TapForHarvest()
-    {
-        Haptics.LightImpact();
-        SoundsController.Instance.PlaySlotSound(_model.GoodsData.GoodType);
-        _view.PlayCoinAnimation();
-        _view.PlayClickAnimation();
-        if (--_clicksToCollect > 0)
-        {
-            return;
-        }
-
-        _beforeReaping = _model.Serialize();
-        _model.ResetOnCrop();
-        _view.PlayHideAnimation(Redraw);
-        TutorialManager.Instance.UpdateStep(TutorialAction.Crop);
-        Farm.CheckCropEnded();
-        if (Profile.Progress > ProgressStep.FortuneWheel || GameConfig.Instance.isProVersion || GameConfig.Instance.isFreeProVersion)
-        {
-            PuzzleManager.Instance.CollectBoxFromSlot(_slotNum);
-        }
-    }
-
-    private void AskForLikes()
-    {
-        Haptics.LightImpact();
-        SoundsController.Instance.PlayClickSound(ClickSoundType.TableClick);
-        var social = SocialInterface.Instance;
-        if (social.IsLoggedIn)
-        {
-            social.SendLikeRequest(_slotNum);
-        }
-        else
-        {
-            social.Login(() => social.SendLikeRequest(_slotNum));
-        }
-    }
-
-    private void TryToOfferGoods()
-    {
-        var goodsId = GoodsDataStorage.Instance.GetId(_slotNum, _location);
-        if (goodsId != -1 && PuzzleManager.Instance.IsPuzzleUnlocked(goodsId) && Profile.Gold >= _model.SlotPrice)
-        {
-            Haptics.LightImpact();
-            TutorialManager.Instance.UpdateStep(TutorialAction.ClickFarmSlot);
-            WindowsController.GetWindowWithType<BuySlotWindowNew>().UpdateInfo(_model.GoodsData, _slotNum, _location);
-            WindowsController.Show<BuySlotWindowNew>();
         }
     }
 }

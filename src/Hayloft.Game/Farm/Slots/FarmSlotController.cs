@@ -111,12 +111,18 @@ public sealed partial class FarmSlotController : Node
 
     protected override void OnEnable()
     {
-        Listen(ProfileManager.OnGoldUpdate, () => ShownView?.OnGoldUpdate(_model));
+        Listen(ProfileManager.OnGoldUpdate, OnGoldUpdate);
         Listen(SocialInterface.OnLikeSuccess, OnLikeSuccess);
-        Listen(ProfileManager.OnBanjoOldman, () => ShownView?.UpdateBanjoView(start: true, _model));
-        Listen(ProfileManager.OnEndBanjoOldman, () => ShownView?.UpdateBanjoView(start: false, _model));
+        Listen(ProfileManager.OnBanjoOldman, OnBanjoOldman);
+        Listen(ProfileManager.OnEndBanjoOldman, OnEndBanjoOldman);
         Redraw();
     }
+
+    private void OnGoldUpdate() => ShownView?.OnGoldUpdate(_model);
+
+    private void OnBanjoOldman() => ShownView?.UpdateBanjoView(start: true, _model);
+
+    private void OnEndBanjoOldman() => ShownView?.UpdateBanjoView(start: false, _model);
 
     private FarmSlotModel NewModel()
     {

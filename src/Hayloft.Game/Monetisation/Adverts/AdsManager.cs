@@ -1,7 +1,7 @@
 namespace Hayloft.Game.Monetisation;
 
 /// <summary>The game's one way to adverts: it starts rewarded videos and paces interstitials.</summary>
-public sealed partial class AdsManager() : SerializableManager("adsManager", WebGLProgressSaveFlag.Unknown)
+public sealed partial class AdsManager() : SerializableManager(StoredSettingsKeys.AdsManagerSavePath, WebGLProgressSaveFlag.Unknown)
 {
     private const int DefaultInterstitialSeconds = 180;
 

@@ -19,7 +19,7 @@ public sealed partial class FarmSlotView
     /// <summary>Runs on every fixed step, so it allocates only when the gold has changed.</summary>
     public void UpdateNormalView(FarmSlotModel model)
     {
-        _collectedGold.Show(model.GetGoldAmount());
+        ShowCollectedGold(model.GetGoldAmount());
         if (model.HasAutoClick && model.IncomeTime < GreenBarActivateIncomeTime)
         {
             _timer.ShowFast();
@@ -34,6 +34,10 @@ public sealed partial class FarmSlotView
             PlayClickAnimation();
         }
     }
+
+    public void ShowCollectedGold(InfInt gold) => _collectedGold.Show(gold);
+
+    public void HideCollectedGold() => _collectedGold.Hide();
 
     public void UpdateCollectProgress(FarmSlotModel model) => _timer.ShowProgress(1 - (float)(model.GetTimeToIncome() / model.IncomeTime));
 

@@ -18,7 +18,7 @@ public sealed partial class FarmSlotView : Node
     public void InitView(FarmSlotModel model)
     {
         _timer.Reset();
-        _collectedGold.Hide();
+        HideCollectedGold();
         _priceSign.Price.Amount = model.SlotPrice;
         _plot.Art = FarmLocation.PlotOf(model.Location, model.IsEmpty ? GoodsType.Plant : model.GoodsData.GoodType);
         _tutorHand?.Active = false;
@@ -87,6 +87,8 @@ public sealed partial class FarmSlotView : Node
     public void UpdateUpgradeView(FarmSlotModel model) => _upgradeBoard.Show(model);
 
     public void UpdateLikeView(FarmSlotModel model) => _boardLike.Show(model);
+
+    public void OnPuzzleUpgrade(int idGoods) => UpdateGround(idGoods);
 
     /// <summary>Decorates the plot by the level of the goods' puzzle.</summary>
     public void UpdateGround(int idGoods)
