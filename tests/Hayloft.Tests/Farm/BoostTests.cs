@@ -10,7 +10,7 @@ public sealed class BoostTests
     [Theory]
     [InlineData(Edition.Standard, 3)]
     [InlineData(Edition.FreePro, 5)]
-    public void TheBanjoManPaysWhatHePromisesAndCountsItUp(Edition edition, int factor)
+    public void The_banjo_man_pays_what_he_promises_and_counts_it_up(Edition edition, int factor)
     {
         using var game = Driver.Launch(Saves.AfterTutorial with { Edition = edition });
         AssertPromises(game, game.OpenBoostOffer(Banjo), factor);
@@ -35,7 +35,7 @@ public sealed class BoostTests
     [InlineData(Edition.Standard, 1, 3)]
     [InlineData(Edition.FreePro, 0, 3)]
     [InlineData(Edition.FreePro, 1, 4)]
-    public void TheRainPaysWhatItPromisesUntilItEnds(Edition edition, int offersBought, int factor)
+    public void The_rain_pays_what_it_promises_until_it_ends(Edition edition, int offersBought, int factor)
     {
         using var game = Driver.Launch(
             Saves.AfterTutorial.WithSaved("profile", new() { ["specialOfferIndex"] = offersBought }) with { Edition = edition });
@@ -54,7 +54,7 @@ public sealed class BoostTests
     }
 
     [Fact]
-    public void WithAdvertsDisabledABoostStartsAtOnce()
+    public void With_adverts_disabled_a_boost_starts_at_once()
     {
         using var game = Driver.Launch(Saves.AfterTutorial with { IsEditor = true });
 
@@ -65,7 +65,7 @@ public sealed class BoostTests
     }
 
     [Fact]
-    public void InTheProEditionRainTakesEveryTapAndIsNotExtended()
+    public void In_the_pro_edition_rain_takes_every_tap_and_is_not_extended()
     {
         using var game = Driver.Launch(Pro);
         game.AcceptBoostOffer(Rain);
@@ -86,7 +86,7 @@ public sealed class BoostTests
     }
 
     [Fact]
-    public void InTheProEditionALostDuelIsRetriedAndAWonOnePaysAndGrowsHarder()
+    public void In_the_pro_edition_a_lost_duel_is_retried_and_a_won_one_pays_and_grows_harder()
     {
         using var game = Driver.Launch(Pro);
         var (gems, boxes) = (game.Profile.Gems, PuzzleManager.Instance.GetBoxesCount());

@@ -105,7 +105,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void AGemPriceStopsRisingBeforeItOverflows()
+    public void A_gem_price_stops_rising_before_it_overflows()
     {
         using var game = Driver.Launch(Saves.Thriving);
         var offer = game.Market.GetUpgradeByUpgradeType(ResourceType.Gems, UpgradeType.MultiProfit)!;

@@ -3,7 +3,7 @@ namespace Hayloft.Tests.Farm;
 public sealed class WelcomeBackTests
 {
     [Fact]
-    public void AfterEightHoursAVideoDoublesExactlyWhatWasBanked()
+    public void After_eight_hours_a_video_doubles_exactly_what_was_banked()
     {
         // The apple tree's ten-minute cycle does not end during the video, so its bank stands still.
         using var game = ComeBackTo(Saves.Thriving.WithSlot(8, new() { ["hasAutoClick"] = true }));
@@ -23,7 +23,7 @@ public sealed class WelcomeBackTests
     }
 
     [Fact]
-    public void WithoutAVideoTheOfferGivesUpUntilOneArrivesAndIsMadeOnlyOnce()
+    public void Without_a_video_the_offer_gives_up_until_one_arrives_and_is_made_only_once()
     {
         using var game = ComeBackTo(Saves.AfterTutorial.With(() => SandboxAdNetwork.Instance.IsRewardedVideoAvailable = false));
         var offer = game.Button("MultiplyOnStartButton");
@@ -44,7 +44,7 @@ public sealed class WelcomeBackTests
     }
 
     [Fact]
-    public void AnOfferClosedInMidCountStartsAfreshNextTime()
+    public void An_offer_closed_in_mid_count_starts_afresh_next_time()
     {
         using var game = ComeBackTo(Saves.AfterTutorial with { IsEditor = true });
         game.Tap(game.Button("MultiplyOnStartButton"));

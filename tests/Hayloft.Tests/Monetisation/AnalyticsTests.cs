@@ -5,7 +5,7 @@ public sealed class AnalyticsTests
     private static AnalyticsManager Analytics => AnalyticsManager.Instance;
 
     [Fact]
-    public void EachServiceGetsItsOwnNamesAndTypes()
+    public void Each_service_gets_its_own_names_and_types()
     {
         using var game = Driver.Launch(Saves.AfterTutorial);
         File.Delete(EventJournal.FilePath);
@@ -54,7 +54,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void EachRetentionDayIsReportedOnceAcrossLaunches()
+    public void Each_retention_day_is_reported_once_across_launches()
     {
         using var game = Driver.Launch(Saves.AfterTutorial);
 
@@ -75,7 +75,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void OnlyEnabledServicesStartAndTheDevKeyStaysOutOfTheJournal()
+    public void Only_enabled_services_start_and_the_dev_key_stays_out_of_the_journal()
     {
         using var game = Driver.Launch((Saves.AfterTutorial with { Edition = Edition.FreePro }).With(() =>
         {
@@ -91,7 +91,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void TheJournalDropsItsOldestLinesWhole()
+    public void The_journal_drops_its_oldest_lines_whole()
     {
         using var game = Driver.Launch(new() { BootsToFarm = false });
 

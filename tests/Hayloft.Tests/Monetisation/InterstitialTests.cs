@@ -7,7 +7,7 @@ public sealed class InterstitialTests
         .With(() => GameConfig.Instance.interstitial.period = 3);
 
     [Fact]
-    public void EveryThirdTriggerAfterTheIntervalIsTheGamesOwn()
+    public void Every_third_trigger_after_the_interval_is_the_games_own()
     {
         using var game = Driver.Launch(Paced);
 
@@ -16,7 +16,7 @@ public sealed class InterstitialTests
     }
 
     [Fact]
-    public void ATriggerCountsAndRestartsTheIntervalWithNothingLoaded()
+    public void A_trigger_counts_and_restarts_the_interval_with_nothing_loaded()
     {
         using var game = Driver.Launch(Paced.With(() => SandboxAdNetwork.Instance.HasInterstitials = false));
 
@@ -24,7 +24,7 @@ public sealed class InterstitialTests
     }
 
     [Fact]
-    public void ARemoteDelayOfZeroIsKeptAndLeavesOnlyTheGamesOwn()
+    public void A_remote_delay_of_zero_is_kept_and_leaves_only_the_games_own()
     {
         using var game = Driver.Launch();
         Assert.Equal(180, AdsManager.Instance.InterstitialTimer);
@@ -37,7 +37,7 @@ public sealed class InterstitialTests
     }
 
     [Fact]
-    public void AVideoRestartsTheIntervalAndTheBanjoManIsNeverInterrupted()
+    public void A_video_restarts_the_interval_and_the_banjo_man_is_never_interrupted()
     {
         using var game = Driver.Launch(Paced);
         game.Jump(TimeSpan.FromSeconds(181));
@@ -53,7 +53,7 @@ public sealed class InterstitialTests
     }
 
     [Fact]
-    public void TheOwnWindowHoldsItsCrossBackAndSellsAnEndToInterstitials()
+    public void The_own_window_holds_its_cross_back_and_sells_an_end_to_interstitials()
     {
         using var game = Driver.Launch(Paced.With(() => GameConfig.Instance.interstitial.period = 1));
         game.Jump(TimeSpan.FromSeconds(181));
@@ -75,7 +75,7 @@ public sealed class InterstitialTests
     }
 
     [Fact]
-    public void FailedLoadsAreRetriedEverMoreSlowlyUntilOneSucceeds()
+    public void Failed_loads_are_retried_ever_more_slowly_until_one_succeeds()
     {
         using var game = Driver.Launch(Paced.With(() => SandboxAdNetwork.Instance.HasInterstitials = false));
         game.Wait(35);

@@ -16,7 +16,7 @@ public sealed class RewardedVideoTests
 
     [Theory]
     [MemberData(nameof(EveryVideoInBothOrders))]
-    public void AVideoPaysOnceWhenWatchedAndNothingWhenClosedEarly(VideoType type, bool closesBeforeReward)
+    public void A_video_pays_once_when_watched_and_nothing_when_closed_early(VideoType type, bool closesBeforeReward)
     {
         using var game = Driver.Launch(Saves.Thriving.WithGold(7).WithSpins(free: 0, video: 1));
         var (button, timesPaid) = Reach(game, type);
@@ -36,7 +36,7 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void ARepeatedRewardNoticePaysNothing()
+    public void A_repeated_reward_notice_pays_nothing()
     {
         using var game = Driver.Launch(Saves.AfterTutorial);
         game.BuyInMarket(UpgradeTab.Real);
@@ -51,7 +51,7 @@ public sealed class RewardedVideoTests
     [InlineData("is gone")]
     [InlineData("fails to show")]
     [InlineData("never starts")]
-    public void AVideoThatDoesNotComeEndsInTheNotice(string trouble)
+    public void A_video_that_does_not_come_ends_in_the_notice(string trouble)
     {
         using var game = Driver.Launch(Saves.AfterTutorial);
         var offer = game.OpenBoostOffer(BanjoWindowMode.Rain);
@@ -71,7 +71,7 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void ALateVideoPaysItsOwnRewardAndTheNextWaitStillEnds()
+    public void A_late_video_pays_its_own_reward_and_the_next_wait_still_ends()
     {
         using var game = Driver.Launch(Saves.AfterTutorial);
         game.AdNetwork.StartDelay = GameConfig.Instance.adsWaitTimer + 3;
