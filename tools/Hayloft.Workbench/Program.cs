@@ -5,5 +5,6 @@ return new RootCommand("Plays, pictures and measures Hayloft without a window.")
 {
     BenchCommand.Create(),
     GalleryCommand.Create(),
+    PaceCommand.Create(),
     SaveCommand.Create(),
 }.Parse(args).Invoke();

@@ -2,7 +2,7 @@ namespace Hayloft.Workbench;
 
 public sealed partial class Driver
 {
-    private const float SlideStep = 24;
+    private const float SlidePerFrame = 24;
 
     /// <summary>Whether a finger on the node's centre would land on it or on one of its children.</summary>
     public bool CanReach(Node node) =>
@@ -22,10 +22,12 @@ public sealed partial class Driver
 
     public void Hold(Node node, TimeSpan time) => HoldAt(Reach(node), time);
 
-    public void HoldAt(Vector2 point, TimeSpan time)
+    public void HoldAt(Vector2 point, TimeSpan time) => HoldAt(point, () => Wait(time));
+
+    public void HoldAt(Vector2 point, Action meanwhile)
     {
         Running.Pointer.Press(point);
-        Wait(time);
+        meanwhile();
         Running.Pointer.Release(point);
         Step();
     }
@@ -37,7 +39,7 @@ public sealed partial class Driver
         Step();
         foreach (var (from, to) in points.Zip(points.Skip(1)))
         {
-            var steps = MathF.Ceiling(Vector2.Distance(from, to) / SlideStep);
+            var steps = MathF.Ceiling(Vector2.Distance(from, to) / (SlidePerFrame * (float)(FrameLength / Frame)));
             for (var i = 1; i <= steps; i++)
             {
                 Running.Pointer.Move(Vector2.Lerp(from, to, i / steps));

@@ -8,17 +8,20 @@ public sealed partial class Driver
 
     public event Action? FrameEnded;
 
+    /// <summary>How long a step takes. Longer frames make a long game quicker to play, and a tap slower.</summary>
+    public TimeSpan FrameLength { get; set; } = Frame;
+
     /// <summary>Runs frames, without drawing them.</summary>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
-            Jump(Frame);
+            Jump(FrameLength);
         }
     }
 
     /// <summary>Lets time pass frame by frame.</summary>
-    public void Wait(TimeSpan time) => Step((int)Math.Ceiling(time / Frame));
+    public void Wait(TimeSpan time) => Step((int)Math.Ceiling(time / FrameLength));
 
     /// <inheritdoc cref="Wait(TimeSpan)"/>
     public void Wait(double seconds) => Wait(TimeSpan.FromSeconds(seconds));
@@ -39,7 +42,7 @@ public sealed partial class Driver
     /// <summary>Steps until something holds, and fails if it does not within that many seconds of game time.</summary>
     public void WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var waited = TimeSpan.Zero; !condition(); waited += Frame)
+        for (var waited = TimeSpan.Zero; !condition(); waited += FrameLength)
         {
             if (waited.TotalSeconds >= seconds)
             {

@@ -6,6 +6,9 @@ public sealed class Novice(Driver game)
     /// <summary>A level is worth buying while it costs at most one part in this many of the next plot.</summary>
     private const int LevelsPerPlot = 20;
 
+    /// <summary>Whether they tend the farm even when no label tells them to.</summary>
+    public bool FarmsUnasked { get; init; }
+
     private IReadOnlyList<FarmSlotController> Slots => game.Farm.GetSlotList(game.Farm.CurrentLocation);
 
     public void FinishTutorial() => PlayUntil(() => game.Profile.TutorialState == TutorialStep.Completed);
@@ -51,7 +54,7 @@ public sealed class Novice(Driver game)
         {
             TapAny([.. Slots.Where(slot => !slot.IsEmpty()).Reverse()]);
         }
-        else if (game.TutorText is not null)
+        else if (game.TutorText is not null || FarmsUnasked)
         {
             TendFarm();
         }

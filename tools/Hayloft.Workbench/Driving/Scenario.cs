@@ -45,12 +45,4 @@ public sealed record Scenario
     public Scenario With(Action beforeBoot) => this with { BeforeBoot = BeforeBoot + beforeBoot };
 
     public Scenario WithLanguage(string language) => With(() => Loc.Language = language);
-
-    // No power cut can reach a test, and waiting for the disk would be most of its time.
-    private sealed class UnflushedDisk : Disk
-    {
-        protected override void Flush(FileStream file)
-        {
-        }
-    }
 }
