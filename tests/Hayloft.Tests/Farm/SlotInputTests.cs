@@ -94,10 +94,13 @@ public sealed class SlotInputTests
         Assert.Equal(isOffered, WindowsController.IsShown<BuySlotWindowNew>());
     }
 
-    [Fact]
-    public void Likes_are_kept_up_to_the_limit_and_raise_the_income()
+    [Theory]
+    [InlineData(Edition.Standard)]
+    [InlineData(Edition.Pro)]
+    [InlineData(Edition.FreePro)]
+    public void Likes_are_kept_up_to_the_limit_and_raise_the_income(Edition edition)
     {
-        using var game = Driver.Launch(Plain.WithSlot(MinuteSlot, []));
+        using var game = Driver.Launch(Plain.WithSlot(MinuteSlot, []) with { Edition = edition });
         SocialInterface.OnLikeSuccess.Raise(MinuteSlot, [.. "abcdefgh".Select(id => $"{id}")]);
         Assert.Equal(3 * Million / 2, game.Slot(MinuteSlot).GetIncome().Value);
         Assert.False(game.Slot(0).HasLikes);

@@ -32,7 +32,7 @@ public sealed partial class FarmSlotModel
             AddPercents(_incomeGold * Profile.Seeds, Profile.SeedsStrength);
         }
 
-        if (Likes.Count > 0 && Profile.IsLikesActive(ts))
+        if (Likes.Count > 0 && AreLikesPaidAt(ts))
         {
             AddPercents(_incomeGold * Likes.Count, Config.likes.Multiplier);
         }
@@ -60,6 +60,9 @@ public sealed partial class FarmSlotModel
         var milliseconds = (long)Math.Round(GoodsData.IncomeTimerBase.TotalMilliseconds / SpeedUpMultiplier, MidpointRounding.AwayFromZero);
         IncomeTime = milliseconds > 0 ? TimeSpan.FromMilliseconds(milliseconds) : ShortestCycle;
     }
+
+    // In the pro editions likes never run out, and no timer is ever started for them.
+    private static bool AreLikesPaidAt(DateTime ts) => Config.isProVersion || Config.isFreeProVersion || Profile.IsLikesActive(ts);
 
     private void AddPercents(InfInt share, int percents)
     {
