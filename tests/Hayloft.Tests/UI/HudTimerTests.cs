@@ -18,10 +18,13 @@ public sealed class HudTimerTests
         Assert.False(game.Find<ButtonCloud>().IsRaining);
     }
 
-    [Fact]
-    public void A_video_adds_to_the_likes_timer_and_the_mode_stays()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_adds_to_the_likes_timer_and_the_mode_stays(bool closesBeforeReward)
     {
         using var game = Driver.Launch(Saves.AfterTutorial);
+        game.AdNetwork.ClosesBeforeReward = closesBeforeReward;
         game.Profile.ActivateLikes();
 
         game.TapHud(HudButtons.LikeMode);
@@ -30,6 +33,32 @@ public sealed class HudTimerTests
 
         Assert.Contains(game.Texts(game.Named("LikesTimer")), text => text.StartsWith("47:59", StringComparison.Ordinal));
         Assert.True(game.CanReach(game.HudButton(HudButtons.CloseMode)));
+        Assert.Equal((false, false), (game.HasHudButton(HudButtons.Cloud), game.HasHudButton(HudButtons.Banjo)));
+    }
+
+    [Fact]
+    public void A_reward_of_likes_that_comes_after_the_mode_was_left_takes_no_button_away()
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial);
+
+        AdsManager.OnRewardedVideoFinished.Raise(true, VideoType.Likes);
+        game.Wait(1);
+
+        Assert.True(game.Profile.IsLikesActive());
+        Assert.True(game.HasHudButton(HudButtons.Market));
+    }
+
+    [Fact]
+    public void A_tune_that_begins_in_another_mode_has_no_cross_to_cut_it_short()
+    {
+        using var game = Driver.Launch(Saves.Thriving);
+        game.TapHud(HudButtons.UpgradeMode);
+        game.WaitUntil(() => game.HasHudButton(HudButtons.CloseMode));
+
+        game.Profile.ActivateBanjoOldman();
+        game.Wait(1);
+
+        Assert.False(game.HasHudButton(HudButtons.CloseMode));
     }
 
     [Fact]

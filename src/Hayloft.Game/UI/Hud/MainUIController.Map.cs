@@ -68,7 +68,12 @@ public sealed partial class MainUIController
         if (videoType == VideoType.Likes)
         {
             Profile.ActivateLikes();
-            UpdateHUD(HUDState.LikeSlots);
+
+            // The reward can come after the player has left the mode, and with it the cross that would bring the buttons back.
+            if (Farm.GameMode == GameMode.Like)
+            {
+                UpdateHUD(HUDState.LikeSlots);
+            }
         }
 
         if (CanOfferVideo)
@@ -111,6 +116,12 @@ public sealed partial class MainUIController
 
     private void ShowVideoOffers()
     {
+        // No boost is started from inside another mode. The offers return with the normal one.
+        if (Farm.GameMode != GameMode.Normal)
+        {
+            return;
+        }
+
         if (Profile.Progress >= ProgressStep.BanjoManSeeds)
         {
             SetOnMapButtonVisible(OnMapButton.Banjo, true);

@@ -41,6 +41,7 @@ public sealed partial class MainUIController : Node
                 OnProgressStep(Profile.Progress);
                 UpdateHUD(HUDState.WindowShow);
                 HideMapButtons();
+                _closeUpgradeLikeModeButton.Hide();
                 break;
         }
     }
