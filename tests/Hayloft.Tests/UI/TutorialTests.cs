@@ -151,6 +151,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_banjo_man_who_has_not_arrived_is_not_taught()
+    {
+        var early = TutorialSaves.At(TutorialStep.ActivateBanjo).WithGold(5).WithSaved("profile", new() { ["progress"] = "ActivateCloud" });
+        using var game = Driver.Launch(early);
+
+        new Novice(game).PlayUntil<UnlockCrop>();
+        game.Wait(60);
+
+        Assert.Equal(GameMode.Normal, game.Farm.GameMode);
+    }
+
+    [Fact]
     public void Goods_on_another_location_do_not_hold_up_the_harvest_lesson()
     {
         using var game = Driver.Launch(TutorialSaves.At(TutorialStep.FirstCrop).WithPlanted(1, location: 1));

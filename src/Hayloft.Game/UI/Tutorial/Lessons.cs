@@ -23,7 +23,10 @@ internal static class Lessons
         TutorialStep.BuyFirstUpgrade => [new ClickUpgradesButton(), new OpenWindow(WindowType.Upgrades), new BuyFirstAvailableUpgrade()],
         TutorialStep.ActivateCloud => [new ClickCloud(), new OpenWindow(WindowType.Banjo), new BanjoRainWatchAds()],
         TutorialStep.Collect10K => [new CollectGold(new(10_000))],
-        TutorialStep.ActivateBanjo => [new ClickBanjoMan(), new OpenWindow(WindowType.Banjo), new BanjoRainWatchAds()],
+
+        // Until the progress has brought him, nothing counts his tune down, and his mode would never end.
+        TutorialStep.ActivateBanjo when ProfileManager.Instance.Progress >= ProgressStep.BanjoManSeeds =>
+            [new ClickBanjoMan(), new OpenWindow(WindowType.Banjo), new BanjoRainWatchAds()],
         TutorialStep.FirstCrop => FirstCrop(),
         TutorialStep.OpenPuzzles =>
             [new ClickPuzzlesButton(), new OpenWindow(WindowType.Puzzles), new ClickBoxTabButton(), new ClickOpenBoxButton()],
