@@ -75,6 +75,33 @@ public sealed class CheatsTests
         Assert.Equal((0, "0"), (game.Farm.CountSlotsWithGoods(), game.Profile.Gold.ToFullString()));
     }
 
+    [Fact]
+    public void A_reset_gives_back_the_boxes_of_the_first_harvest_and_the_gifts_to_send()
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial.LoggedIn().WithSaved("profile", new() { ["firstCrop"] = false }));
+        game.WaitForNetwork();
+        game.Social.GetAllFriends()[0].UpdateGiftCooldownEndTime();
+        var sure = SureBoxes();
+        game.OpenCheats();
+
+        game.RestartByCheat("Cheats/Reset");
+
+        Assert.Equal((GameConfig.Instance.FirstCropBoxCount, sure), (sure, SureBoxes()));
+        Assert.Empty(game.Social.Serialize());
+
+        int SureBoxes()
+        {
+            GameConfig.Instance.puzzleAndBoxes.BoxCropChance = -1;
+            var before = game.Puzzles.GetBoxesCount();
+            for (var slot = 0; slot < 9; slot++)
+            {
+                game.Puzzles.CollectBoxFromSlot(slot);
+            }
+
+            return game.Puzzles.GetBoxesCount() - before;
+        }
+    }
+
     [Theory]
     [InlineData("Cheats/UnlockAll")]
     [InlineData("Cheats/FirstHarvest")]

@@ -41,7 +41,8 @@ public sealed partial class PuzzleManager
         _puzzleBoxes.Clear();
         (_superBoxCount, _commonBoxCount) = (0, StartBoxes);
         (_boxIsOpening, _onChainComplete) = (false, null);
-        (_firstBoxOpening, _locationsRewarded, iosCrossPromoRewarded, _guaranteedBoxes) = (true, false, false, 0);
+        (_firstBoxOpening, _locationsRewarded, iosCrossPromoRewarded) = (true, false, false);
+        _guaranteedBoxes = _boxesFromFirstCrop = 0;
         WindowsController.OnWindowHide.Remove(OpenNextPuzzleBoxCallback);
     }
 

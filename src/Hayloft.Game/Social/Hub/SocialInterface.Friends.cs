@@ -69,6 +69,8 @@ public sealed partial class SocialInterface
         AnalyticsManager.Instance.SendEventFacebookFriendsChanged(added);
     }
 
+    public override void Reset() => GetAllFriends().ForEach(friend => friend.GiftCooldownEndTime = null);
+
     public override JsonObject Serialize()
     {
         EngineConsole.Log("SocialInterface Serialize");

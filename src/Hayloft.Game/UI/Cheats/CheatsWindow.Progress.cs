@@ -16,6 +16,7 @@ public sealed partial class CheatsWindow
     private static void OnResetButton()
     {
         UserData.Instance.DeleteAll();
+        SocialInterface.Instance.Forget();
         DownloadController.RestartGame();
     }
 
