@@ -10,13 +10,15 @@ public sealed partial class FortuneWheelWindow
     private readonly UIButton _adStartButton;
     private readonly Label _freeSpinsText;
     private readonly Label _freeCooldownText;
-    private readonly Particles[] _winFxList = [Shower("fx/star", 36)];
-    private readonly Particles[] _jackpotFxList = [Shower("icons/gem", 60), Shower("fx/star", 20)];
     private readonly Confetti _confetti = new() { Y = WheelY };
+    private Particles[] _winFxList = [];
+    private Particles[] _jackpotFxList = [];
 
     public FortuneWheelWindow()
     {
         Frame("FortuneWheelWindowTitle", new(640, 940));
+        UpdateWinFx([Shower("fx/star", 36)]);
+        UpdateJackpotFx([Shower("icons/gem", 60), Shower("fx/star", 20)]);
         var spins = new Pill("icons/wheel", new(360, 52)) { Y = 238 };
         _freeSpinsText = spins.Label;
         _freeStartButton = new()
@@ -39,8 +41,8 @@ public sealed partial class FortuneWheelWindow
         Content.Children.Add(
         [
             new Sprite("wheel/fairground") { Y = -100 },
-            .. _winFxList,
-            .. _jackpotFxList,
+            WinFxContainer,
+            JackpotFxContainer,
             _wheel,
             spins,
             new Column
@@ -56,6 +58,18 @@ public sealed partial class FortuneWheelWindow
             _confetti,
         ]);
     }
+
+    public Node WheelTransform => _wheel.Disc;
+
+    public Node WheelItemContainer => _wheel.PrizeRing;
+
+    public Node WinFxContainer { get; } = new();
+
+    public Node JackpotFxContainer { get; } = new();
+
+    public void UpdateWinFx(Particles[] effects) => WinFxContainer.Children.Add(_winFxList = effects);
+
+    public void UpdateJackpotFx(Particles[] effects) => JackpotFxContainer.Children.Add(_jackpotFxList = effects);
 
     /// <summary>Flies out from behind the wheel, so that it never hides the prize.</summary>
     private static Particles Shower(string art, int count) => new(Art.Load(art))

@@ -10,7 +10,6 @@ public sealed partial class WheelView
     private static readonly Colour[] SectorColours =
         [Palette.Water, Palette.Red, Palette.Green, Colour.Hex(0xff9a2e), Colour.Hex(0x9b6be0)];
 
-    private readonly Node _disc = new();
     private readonly Skeleton _rim = new("wheel/rim");
     private readonly Node _pointer = new() { Y = -Radius - 50, Children = { new Sprite("wheel/pointer") { Size = new(66, 88), Y = 24 } } };
 
@@ -18,14 +17,20 @@ public sealed partial class WheelView
     {
         _sectorWidth = (float)CircleInDegrees / items.Count;
         Prizes = [.. items.Select(item => new WheelPrize(item) { Y = -PrizeRadius })];
-        _disc.Children.Add(
+        PrizeRing.Children.Add([.. Prizes.Select((prize, index) => AtSector(index, prize))]);
+        Disc.Children.Add(
         [
             .. items.Select((item, index) => AtSector(index, Wedge(ColourOf(item, index)))),
             .. items.Select((_, index) => AtSector(index + 0.5f, Spoke())),
-            .. Prizes.Select((prize, index) => AtSector(index, prize)),
+            PrizeRing,
         ]);
-        Children.Add([new Sprite("wheel/stand") { Y = 270 }, _disc, _rim, new Sprite("wheel/hub", 116), _pointer]);
+        Children.Add([new Sprite("wheel/stand") { Y = 270 }, Disc, _rim, new Sprite("wheel/hub", 116), _pointer]);
     }
+
+    /// <summary>All that turns.</summary>
+    public Node Disc { get; } = new();
+
+    public Node PrizeRing { get; } = new();
 
     private static Colour ColourOf(FortuneWheelItem item, int index) =>
         item.itemType == WheelItemType.Jackpot ? Palette.Gold : SectorColours[index % SectorColours.Length];

@@ -19,7 +19,7 @@ public sealed partial class WheelView : Node
     /// <summary>Back to the pose in which the window opens.</summary>
     public void Rest()
     {
-        _disc.Rotation = 0;
+        Disc.Rotation = 0;
         PlayIdle(pace: 1);
     }
 
@@ -27,7 +27,7 @@ public sealed partial class WheelView : Node
     public Tween SpinTo(int index)
     {
         PlayIdle(pace: 3);
-        var from = _disc.Rotation % CircleInDegrees;
+        var from = Disc.Rotation % CircleInDegrees;
 
         // These three count anticlockwise.
         var target = -((Timing.fullRotatesCount * CircleInDegrees) + (_sectorWidth * index) + Offset);
@@ -66,7 +66,7 @@ public sealed partial class WheelView : Node
     /// <summary>Each peg that passes knocks the pointer aside.</summary>
     private void TurnTo(float degrees)
     {
-        _disc.Rotation = degrees;
+        Disc.Rotation = degrees;
         var pegs = (int)MathF.Floor(((degrees - Offset) / _sectorWidth) + 0.5f);
         if (pegs != _pegsPassed)
         {

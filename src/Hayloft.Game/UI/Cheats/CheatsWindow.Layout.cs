@@ -28,14 +28,14 @@ public sealed partial class CheatsWindow
                     Cheat("Cheats/AddFortune", Palette.Green, OnAdd1ddGoldButton),
                     Cheat("Cheats/UnlockLocations", Palette.Green, OnUnlockLocations)),
                 Line(
-                    Cheat("Cheats/EnableAds", Palette.Green, () => Profile.EnableAds()),
-                    Cheat("Cheats/RemoveAds", Palette.Green, () => Profile.RemoveAds())),
+                    Cheat("Cheats/EnableAds", Palette.Green, EnableAds),
+                    Cheat("Cheats/RemoveAds", Palette.Green, RemoveAds)),
                 Line(
-                    Cheat("Cheats/PurchaseEvent", Palette.Water, () => AnalyticsManager.Instance.SendEventInappPurchase("test!")),
-                    Cheat("Cheats/LikeEvent", Palette.Water, () => AnalyticsManager.Instance.SendEventLikeRequest())),
+                    Cheat("Cheats/PurchaseEvent", Palette.Water, OnSendInappEventButton),
+                    Cheat("Cheats/LikeEvent", Palette.Water, OnSendLikeEventButton)),
                 Line(
-                    Cheat("Cheats/GiftEvent", Palette.Water, () => AnalyticsManager.Instance.SendEventGiftRequest()),
-                    Cheat("Cheats/DeleteRatings", Palette.Water, () => SocialInterface.Instance.DeleteAllRatings())),
+                    Cheat("Cheats/GiftEvent", Palette.Water, OnSendGiftEventButton),
+                    Cheat("Cheats/DeleteRatings", Palette.Water, OnDeleteAllRating)),
                 Line(_btnUnlockContent, Cheat("Cheats/FirstHarvest", Palette.Gold, CheatCompleteFirstCrop)),
                 Line(_btnSkipTutor, Cheat("Cheats/Reset", Palette.Red, OnResetButton)),
                 new Plate { Size = new(596, 54), Radius = 14, Colour = Palette.DarkWood, Children = { _status } },

@@ -49,6 +49,18 @@ public sealed partial class CheatsWindow : BaseWindow
     {
     }
 
+    private static void EnableAds() => Profile.EnableAds();
+
+    private static void RemoveAds() => Profile.RemoveAds();
+
+    private static void OnSendInappEventButton() => AnalyticsManager.Instance.SendEventInappPurchase("test!");
+
+    private static void OnSendLikeEventButton() => AnalyticsManager.Instance.SendEventLikeRequest();
+
+    private static void OnSendGiftEventButton() => AnalyticsManager.Instance.SendEventGiftRequest();
+
+    private static void OnDeleteAllRating() => SocialInterface.Instance.DeleteAllRatings();
+
     private void OnAddGoldButton()
     {
         if (BigInteger.TryParse(_goldInput.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var amount))

@@ -23,11 +23,6 @@ public sealed class LanguageItem : UIButton
         Size = new(252, 166);
         Children.Add([_image, _caption, _tick]);
         SetData(language);
-        Clicked = () =>
-        {
-            ProfileManager.Instance.ChangeGameLanguage(Name);
-            WindowsController.Hide<ChangeLanguageWindow>();
-        };
     }
 
     public void SetData(string language)
@@ -35,6 +30,13 @@ public sealed class LanguageItem : UIButton
         Name = language;
         _image.Art = SpriteConfig.Instance.GetLanguageFlag(language) ?? Art.Load("icons/language");
         _caption.Text = OwnNames.GetValueOrDefault(language, language);
+    }
+
+    protected override void OnClick()
+    {
+        base.OnClick();
+        ProfileManager.Instance.ChangeGameLanguage(Name);
+        WindowsController.Hide<ChangeLanguageWindow>();
     }
 
     protected override void OnEnable()

@@ -22,6 +22,16 @@ public sealed partial class SettingsWindow : BaseWindow
         ListenWhileShown(SocialInterface.OnLoginEvent, OnLogin);
     }
 
+    /// <summary>No server keeps the farm, so this does nothing and has no button.</summary>
+    public void OnSaveProgress()
+    {
+    }
+
+    /// <inheritdoc cref="OnSaveProgress"/>
+    public void OnRestoreProgress()
+    {
+    }
+
     /// <summary>Shows the cheats' button until the scene is left.</summary>
     public void UnlockCheats() => _cheatsButton.Active = true;
 
