@@ -107,7 +107,7 @@ public sealed class PuzzleItem
     /// <summary>Throws at a value of the wrong kind, before anything has changed.</summary>
     public void Deserialize(JsonObject json)
     {
-        var level = json.GetEnum("curLevel", PuzzleType.Blocked) is var saved && Enum.IsDefined(saved) ? saved : PuzzleType.Blocked;
+        var level = json.GetDefined("curLevel", PuzzleType.Blocked);
         var parts = json.GetReadableInts("openedParts");
         IdGoods = json.ContainsKey("idGoods") ? json.GetInt("idGoods") : IdGoods;
 

@@ -15,6 +15,8 @@ public sealed partial class PuzzlesWindow
 
     public PuzzlesWindow()
     {
+        // The tiles do the popping.
+        Fades = true;
         _buttonOpenBox = new() { Term = "PuzzlesOpenBox", Position = new(132, 84), Size = new(280, 100), Clicked = OnClickOpenBox };
         var (puzzlesPage, boxesPage) = (PuzzlesPage(), BoxesPage());
         _boxTabButton = new(nameof(PuzzleWindowTab.Boxes), 286, "boxes/common", "PuzzlesBoxesTab") { Page = boxesPage };

@@ -3,10 +3,6 @@ namespace Hayloft.Game.Progression;
 /// <summary>The album of puzzles on one tab; the player's boxes and the box shop on the other.</summary>
 public sealed partial class PuzzlesWindow : BaseWindow
 {
-    private const float FadeSeconds = 0.2f;
-
-    private Tween? _fade;
-
     private static PuzzleManager Puzzles => PuzzleManager.Instance;
 
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.Puzzles;
@@ -31,22 +27,6 @@ public sealed partial class PuzzlesWindow : BaseWindow
         {
             tile.ShowAnimation(order);
         }
-    }
-
-    // It only fades: the tiles do the popping.
-    public override void Reset() => Alpha = 0;
-
-    public override void PlayShowAnimation()
-    {
-        _fade?.Kill(complete: true);
-        Active = true;
-        _fade = this.FadeTo(1, FadeSeconds).OnComplete(() => IsVisible = true);
-    }
-
-    public override void PlayHideAnimation()
-    {
-        _fade?.Kill(complete: true);
-        _fade = this.FadeTo(0, FadeSeconds).OnComplete(() => IsVisible = Active = false);
     }
 
     private static void Report(TutorialAction action)

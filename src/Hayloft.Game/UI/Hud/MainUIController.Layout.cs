@@ -4,8 +4,6 @@ namespace Hayloft.Game.UI;
 
 public sealed partial class MainUIController
 {
-    private const int WinterLocation = 1;
-    private const int SpaceLocation = 2;
     private const string ColdWeatherSprite = "icons/snowflake";
     private const string HotWeatherSprite = "icons/sun";
     private const string SpaceSprite = "icons/rocket";
@@ -115,7 +113,7 @@ public sealed partial class MainUIController
         button.Position = new(70, BarY + 6);
         foreach (var node in button.FindAll<Node>())
         {
-            node.Tag = "Settings";
+            node.Tag = TutorialStepBase.AlwaysOpenTag;
         }
 
         return button;

@@ -45,8 +45,8 @@ public sealed partial class MainUIController
     private readonly TutorialFinger _tutorFinger = new() { Name = "TutorHand", Active = false };
     private readonly TutorialLabel _tutorLabel = new();
 
-    private readonly ButtonBanjo _banjoOldmanButton = new() { Name = HudButtons.Banjo, Tag = "BanjoMan", Active = false };
-    private readonly ButtonCloud _rainButton = new() { Name = HudButtons.Cloud, Tag = "Cloud", Active = false };
+    private readonly ButtonBanjo _banjoOldmanButton = new() { Name = HudButtons.Banjo, Active = false };
+    private readonly ButtonCloud _rainButton = new() { Name = HudButtons.Cloud };
     private readonly MapButtonHolder _banjoOldmanTransform = new();
     private readonly MapButtonHolder _rainButtonTransform = new() { Position = new(200, 185) };
     private readonly CollectCropButton _collectCropButton = new() { Name = HudButtons.Harvest };

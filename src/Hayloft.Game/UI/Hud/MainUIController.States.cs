@@ -28,9 +28,9 @@ public sealed partial class MainUIController
             return;
         }
 
-        var isInSpace = Farm.CurrentLocation == SpaceLocation;
+        var isInSpace = Farm.CurrentLocation == FarmLocation.Space;
         _spaceLocationButton.UpdateSprite(Art.Load(isInSpace ? EarthSprite : SpaceSprite));
-        _earthLocationButton.UpdateSprite(Art.Load(Farm.CurrentLocation == WinterLocation ? HotWeatherSprite : ColdWeatherSprite));
+        _earthLocationButton.UpdateSprite(Art.Load(Farm.CurrentLocation == FarmLocation.Winter ? HotWeatherSprite : ColdWeatherSprite));
         _changeLocationBtnObject.Active = !isInSpace;
         _spaceLocationButton.Show();
         _earthLocationButton.SetShown(!isInSpace);

@@ -3,7 +3,8 @@ namespace Hayloft.Game.UI;
 /// <summary>One step of a lesson. It waits for one action, shows the hand and the label, and says what may be touched meanwhile.</summary>
 public abstract class TutorialStepBase(TutorialAction action, string? targetTag = null)
 {
-    private const string AlwaysOpenTag = "Settings";
+    /// <summary>Nodes with this tag take input beside those that a step names by tag.</summary>
+    public const string AlwaysOpenTag = "Settings";
 
     public TutorialAction TutorAction => action;
 
