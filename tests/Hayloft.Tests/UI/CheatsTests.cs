@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace Hayloft.Tests.UI;
 
@@ -38,8 +39,9 @@ public sealed class CheatsTests
         game.Wait(0.8);
         Assert.Equal(0, Status(game).Alpha);
 
-        Array.ForEach(["Cheats/AddFortune", "Cheats/UnlockLocations", "Cheats/RemoveAds", "Cheats/PurchaseEvent"], term => game.Tap(game.Button(term)));
-        Assert.Equal((25, ProgressStep.ChangeLocation, true), (game.Profile.Gold.ToFullString().Length, game.Profile.Progress, game.Profile.AdsRemoved));
+        Array.ForEach(["AddFortune", "UnlockLocations", "RemoveAds", "PurchaseEvent"], name => game.Tap(game.Button("Cheats/" + name)));
+        Assert.Equal(25, game.Profile.Gold.ToFullString().Length);
+        Assert.Equal((ProgressStep.ChangeLocation, true), (game.Profile.Progress, game.Profile.AdsRemoved));
         Assert.Contains(game.Events(SandboxAnalytics.Google), sent => sent.Contains("test!"));
         game.Tap(game.Button("Cheats/EnableAds"));
         Assert.False(game.Profile.AdsRemoved);
@@ -147,9 +149,10 @@ public sealed class CheatsTests
     [
         .. new[] { game.Profile.Serialize(), game.Puzzles.Serialize(), UpgradeManager.Instance.Serialize(), game.Farm.Serialize() }
             .SelectMany(json => json)
-            .Select(member => System.Text.RegularExpressions.Regex.Replace($"{member.Key}: {member.Value?.ToJsonString()}", @"\b\d{13}\b", "time")),
+            .Select(member => Regex.Replace($"{member.Key}: {member.Value?.ToJsonString()}", @"\b\d{13}\b", "time")),
         $"quests: {DailyQuestsManager.Instance.GetAllQuests().Count}",
-        $"calendar: {LoginBonusManager.Instance.CanCollectBonus()} {LoginBonusManager.Instance.SuperPuzzleId} {LoginBonusManager.Instance.MiddlePuzzleId}",
+        $"calendar: {LoginBonusManager.Instance.CanCollectBonus()}",
+        $"puzzle days: {LoginBonusManager.Instance.SuperPuzzleId} {LoginBonusManager.Instance.MiddlePuzzleId}",
     ];
 
     /// <summary>The handlers of every static event of the game, and the lengths of the lists that a start fills.</summary>

@@ -6,7 +6,8 @@ public sealed class HudTests
 {
     private static readonly string[] Revealed =
     [
-        HudButtons.Settings, UpgradeMode, GemsPlus, Market, LikeMode, HudButtons.Cloud, HudButtons.Social, Banjo, Wheel, Puzzles, Space, Season,
+        HudButtons.Settings, UpgradeMode, GemsPlus, Market, LikeMode, HudButtons.Cloud, HudButtons.Social,
+        Banjo, Wheel, Puzzles, Space, Season,
     ];
 
     [Theory]

@@ -30,7 +30,8 @@ public sealed partial class Driver
     /// <summary>What the counter "Gold", "Seeds" or "Gems" reads.</summary>
     public string CounterText(string name) => ((Counter)Named(name, Hud.Counters)).Label.Text;
 
-    private bool IsReady(Node button) => CanReach(button) && button is not (HUDButton { interactable: false } or ButtonWindow { interactable: false });
+    private bool IsReady(Node button) =>
+        CanReach(button) && button is not (HUDButton { interactable: false } or ButtonWindow { interactable: false });
 
     private Node? FindHudButton(string name) =>
         new[] { Hud, Hud.Counters, Hud.Map }.SelectMany(All<Node>).LastOrDefault(node => node.Name == name);

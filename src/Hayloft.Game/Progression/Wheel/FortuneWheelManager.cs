@@ -3,11 +3,8 @@ namespace Hayloft.Game.Progression;
 /// <summary>The wheel's spins, jackpot and prizes. It is part of the profile and is saved with it.</summary>
 public sealed partial class FortuneWheelManager : ISerializableObject
 {
-    private const int GoldPerSeed = 1000;
-
     private readonly SpinStock _freeSpins = new(Rules.maxFreeSpinsCount, Rules.maxFreeSpinsCount, Rules.FreeSpinCooldown);
     private readonly SpinStock _adSpins = new(1, Rules.maxAdSpinsCount, Rules.AdSpinCooldown);
-    private readonly InfInt _goldReward = new();
 
     /// <summary>Free spins that are used first and do not come back. Only a save brings them.</summary>
     private int _additionalSpins;
@@ -94,50 +91,6 @@ public sealed partial class FortuneWheelManager : ISerializableObject
         }
 
         Profile.SetDirty(false);
-    }
-
-    /// <summary>Fixes the gold prize by the seeds of the moment, so that the prize shown is the prize paid.</summary>
-    public InfInt GetGoldReward()
-    {
-        var bySeeds = Profile.Seeds * GoldPerSeed;
-        _goldReward.Set(bySeeds > InfInt.OneThousand ? bySeeds : InfInt.OneThousand);
-        return _goldReward;
-    }
-
-    public void GiveReward(FortuneWheelItem item)
-    {
-        EngineConsole.Log($"GiveReward {item.itemType}");
-        var jackpot = JackpotGems;
-        JackpotGems = item.itemType == WheelItemType.Jackpot
-            ? Rules.startJackpotGems
-            : int.CreateSaturating((long)jackpot + Rules.jackpotGemsStep);
-        _gemsAtStake = 0;
-        Profile.SetDirty(false);
-        switch (item.itemType)
-        {
-            case WheelItemType.Gold:
-                Profile.AddGold(_goldReward);
-                break;
-            case WheelItemType.Gems:
-                Profile.AddGems(item.parameter);
-                break;
-            case WheelItemType.TimeTravel:
-                GameControllerN.Instance.ApplyTimeTravel(item.parameter);
-                WindowsController.GetWindowWithType<TimeTravelWindow>().UpdateInfo(item);
-                WindowsController.Show<TimeTravelWindow>();
-                break;
-            case WheelItemType.FreeSpin:
-                _freeSpins.Add(item.parameter);
-                break;
-            case WheelItemType.Box:
-                PuzzleManager.Instance.AddBoxFromFortuneWheel(item.parameter);
-                break;
-            case WheelItemType.Jackpot:
-                Profile.AddGems(jackpot);
-                break;
-        }
-
-        PopupManager.Instance.ShowPopup(item);
     }
 
     private void UseFreeSpin()

@@ -10,7 +10,10 @@ public class Pill : Plate
         Children.Add(
         [
             Icon = new Sprite(icon, side) { X = (size.Y - size.X - 4) / 2 },
-            Label = new InkLabel { X = (side / 2) - 6, Size = new(size.X - side - 16, size.Y - 8), FontSize = size.Y * 0.54f, Wraps = false },
+            Label = new InkLabel
+            {
+                X = (side / 2) - 6, Size = new(size.X - side - 16, size.Y - 8), FontSize = size.Y * 0.54f, Wraps = false,
+            },
         ]);
     }
 

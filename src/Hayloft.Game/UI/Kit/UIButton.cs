@@ -1,6 +1,6 @@
 namespace Hayloft.Game.UI;
 
-/// <summary>The standard button: an icon, a text or both on a <see cref="ButtonFace"/>. It squashes when clicked and is grey while disabled.</summary>
+/// <summary>The standard button: an icon, a text or both. It squashes when clicked and is grey while disabled.</summary>
 public class UIButton : Button
 {
     private const float Padding = 14;

@@ -12,7 +12,8 @@ public static class SupportMail
     {
         var config = GameConfig.Instance;
         var subject = $"{(config.isProVersion ? "QZ PRO" : "QZ")} - {BuildConfig.Instance.GetPlatformVersion()} - {Device.UtcNow}";
-        var heading = $"________\n\nModel: {Device.Model}\n\nOS: {Device.OperatingSystem}\n\nVersion: {HayloftGame.Version}\n\n________\n\n";
+        var heading =
+            $"________\n\nModel: {Device.Model}\n\nOS: {Device.OperatingSystem}\n\nVersion: {HayloftGame.Version}\n\n________\n\n";
         var address = $"mailto:{config.supportAddress}?subject={Helper.GetMyEscapeURL(subject)}&body={Helper.GetMyEscapeURL(heading)}";
         return address + EscapeEnd(GameLogManager.Instance.GetAllLogs(fromPlugin: false), LongestAddress - address.Length);
     }

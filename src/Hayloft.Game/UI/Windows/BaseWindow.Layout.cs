@@ -17,7 +17,8 @@ public abstract partial class BaseWindow
     public CloseButton? CloseButton { get; private set; }
 
     /// <summary>Darkens the game and takes every touch that misses the window.</summary>
-    protected Box Shade { get; } = new() { Name = "Shade", Size = Stage.Everywhere, Colour = Palette.Shade, Alpha = ShadeAlpha, Touchable = true };
+    protected Box Shade { get; } =
+        new() { Name = "Shade", Size = Stage.Everywhere, Colour = Palette.Shade, Alpha = ShadeAlpha, Touchable = true };
 
     /// <summary>All that pops in and out.</summary>
     protected Node Body { get; } = new() { Name = "Body" };

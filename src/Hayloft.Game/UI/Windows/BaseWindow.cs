@@ -1,6 +1,6 @@
 namespace Hayloft.Game.UI;
 
-/// <summary>The base of every dialog: a shade over the game and a panel that pops in and out. See <see cref="WindowsController"/>.</summary>
+/// <summary>The base of every dialog: a shade and a panel that pops in and out. See <see cref="WindowsController"/>.</summary>
 public abstract partial class BaseWindow : Node
 {
     private const float ShadeAlpha = 0.75f;

@@ -1,7 +1,7 @@
 namespace Hayloft.Game.UI;
 
 /// <summary>The only way that windows open and close. Any number may be open; each change is a save point.</summary>
-public sealed class WindowsController : Node
+public sealed partial class WindowsController : Node
 {
     private static readonly Type[] InterstitialWindowsExceptions =
     [
@@ -12,7 +12,6 @@ public sealed class WindowsController : Node
     private readonly Dictionary<Type, BaseWindow> _allWindows = [];
     private readonly Dictionary<ButtonWindow.WindowType, BaseWindow> _windowsTypes = [];
     private readonly List<Type> _allShownWindows = [];
-    private int _waitCounter;
 
     public WindowsController(IEnumerable<BaseWindow> windows)
     {
@@ -119,22 +118,6 @@ public sealed class WindowsController : Node
     public static bool IsAnyWindowOpened() => GetOpenedWindowsCount() > 0;
 
     public static int GetOpenedWindowsCount() => Current?._allShownWindows.Count ?? 0;
-
-    public static void ShowWaitWindow()
-    {
-        Current?._waitCounter += 1;
-        Show<WaitWindow>();
-    }
-
-    public static void HideWaitWindow()
-    {
-        if (Current is { _waitCounter: > 0 } controller && --controller._waitCounter == 0)
-        {
-            Hide<WaitWindow>();
-        }
-    }
-
-    public static void Reset() => Current?._waitCounter = 0;
 
     protected override void OnDestroy() => Launch.Forget<WindowsController>();
 
