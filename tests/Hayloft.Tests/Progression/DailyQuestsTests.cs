@@ -132,6 +132,20 @@ public sealed class DailyQuestsTests
     }
 
     [Fact]
+    public void A_kind_without_a_row_is_left_out_of_the_draw()
+    {
+        const string OnlyRain = """[{ "type": "Rain", "info": "Quests/Rain", "levels": [1], "reward": [1], "priorityValue": 2 }]""";
+        using var game = Driver.Launch(Saves.AfterTutorial.WithQuests());
+        DailyQuestDataStorage.Instance.Reset();
+        DailyQuestDataStorage.Instance.Init(JsonNode.Parse(OnlyRain)!.AsArray());
+
+        game.Jump(Day);
+        Manager.Init();
+
+        Assert.Equal(Rain, Assert.Single(game.Quests).Type);
+    }
+
+    [Fact]
     public void A_damaged_list_opens_and_takes_nothing_from_the_player()
     {
         var odd = """{ "type": "Dragons", "info": "Quests/Dragons", "progress": -4, "rewardAmount": -90, "isComplete": true }""";

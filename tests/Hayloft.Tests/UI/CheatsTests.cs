@@ -39,10 +39,15 @@ public sealed class CheatsTests
         game.Wait(0.8);
         Assert.Equal(0, Status(game).Alpha);
 
-        Array.ForEach(["AddFortune", "UnlockLocations", "RemoveAds", "PurchaseEvent"], name => game.Tap(game.Button("Cheats/" + name)));
+        Array.ForEach(["AddFortune", "UnlockLocations", "RemoveAds"], name => game.Tap(game.Button("Cheats/" + name)));
         Assert.Equal(25, game.Profile.Gold.ToFullString().Length);
         Assert.Equal((ProgressStep.ChangeLocation, true), (game.Profile.Progress, game.Profile.AdsRemoved));
-        Assert.Contains(game.Events(SandboxAnalytics.Google), sent => sent.Contains("test!"));
+        foreach (var (name, mark) in new[] { ("PurchaseEvent", "test!"), ("LikeEvent", "LikeSend"), ("GiftEvent", "GiftSend") })
+        {
+            game.Tap(game.Button("Cheats/" + name));
+            Assert.Contains(mark, game.Events(SandboxAnalytics.Google)[^1]);
+        }
+
         game.Tap(game.Button("Cheats/EnableAds"));
         Assert.False(game.Profile.AdsRemoved);
     }

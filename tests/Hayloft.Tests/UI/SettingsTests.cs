@@ -52,6 +52,18 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_web_variant_has_neither_a_log_in_nor_a_support_mail()
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial);
+        BuildConfig.Instance.usingSocialNetwork = SocialNetworkType.Odnoklassniki;
+
+        var texts = game.Texts(game.OpenSettings());
+
+        string[] entries = ["ButtonLanguage", "SettingsFacebookLogin", "ButtonSupport", "ButtonDevelopers"];
+        Assert.Equal(["ButtonLanguage", "ButtonDevelopers"], entries.Where(term => texts.Contains(Loc.Get(term))));
+    }
+
+    [Fact]
     public void A_flag_changes_every_text_at_once_and_for_good()
     {
         using var game = Driver.Launch(Saves.Thriving);
