@@ -26,6 +26,20 @@ public sealed class BoxOpeningTests
         Assert.Equal(3, game.Profile.GetOfflineRating());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_request_opens_nothing_without_a_box_or_while_one_is_on_show(int boxes)
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial.WithBoxes(boxes).WithQuests((DailyQuestType.OpenBox, 0, 5)));
+
+        game.Puzzles.OpenBox();
+        game.Puzzles.OpenBox();
+
+        var opened = Math.Min(boxes, 1);
+        Assert.Equal((opened, opened, boxes - opened), (game.Quests[0].Progress, game.FinishBoxes(), game.Puzzles.GetBoxesCount()));
+    }
+
     [Fact]
     public void A_duplicate_pays_gems_once_when_it_lands()
     {
