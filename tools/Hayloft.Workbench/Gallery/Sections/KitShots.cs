@@ -43,7 +43,8 @@ internal sealed class KitShots : IGallerySection
                             new InkLabel { Text = "Rich feed", Position = new(-25, -22), Size = new(240, 40), Align = TextAlign.Left },
                             new NoteLabel
                             {
-                                Text = "The hen earns ×3 from now on", Position = new(-25, 28), Size = new(240, 56), Align = TextAlign.Left,
+                                Text = "The hen earns ×3 from now on",
+                                Position = new(-25, 28), Size = new(240, 56), Align = TextAlign.Left,
                             },
                             new UIButton { Text = "45 K", Icon = Art.Load("icons/coin"), X = 196, Size = new(176, 80) },
                         },
