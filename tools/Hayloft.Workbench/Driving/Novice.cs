@@ -6,6 +6,9 @@ public sealed class Novice(Driver game)
     /// <summary>A level is worth buying while it costs at most one part in this many of the next plot.</summary>
     private const int LevelsPerPlot = 20;
 
+    /// <summary>At least an hour of play. Moves are counted rather than time, which the caller may let pass between them.</summary>
+    private const int MostMoves = 18_000;
+
     /// <summary>Whether they tend the farm even when no label tells them to.</summary>
     public bool FarmsUnasked { get; init; }
 
@@ -16,12 +19,12 @@ public sealed class Novice(Driver game)
     /// <summary>Plays until a step of the tutorial is the active one.</summary>
     public void PlayUntil<TStep>() where TStep : TutorialStepBase => PlayUntil(() => TutorialManager.Instance.ActiveStep is TStep);
 
-    /// <summary>Fails if it takes more than an hour of play. The condition is asked between any two moves.</summary>
+    /// <summary>Fails if the player gets nowhere. The condition is asked between any two moves.</summary>
     public void PlayUntil(Func<bool> isDone)
     {
-        for (var deadline = game.Machine.Uptime + TimeSpan.FromHours(1); !isDone(); Move())
+        for (var moves = 0; !isDone(); Move())
         {
-            if (game.Machine.Uptime > deadline)
+            if (++moves > MostMoves)
             {
                 var step = TutorialManager.Instance.ActiveStep?.GetType().Name ?? "no step";
                 throw new GameFailedException(
@@ -116,7 +119,7 @@ public sealed class Novice(Driver game)
             .ToArray();
         if (game.Farm.GameMode != GameMode.Normal)
         {
-            TapAny(worthALevel.Length > 0 ? worthALevel : [game.Hud.GetCloseModeButton()]);
+            TapAny(game.Farm.GameMode == GameMode.Upgrade && worthALevel.Length > 0 ? worthALevel : [game.Hud.GetCloseModeButton()]);
             return;
         }
 
