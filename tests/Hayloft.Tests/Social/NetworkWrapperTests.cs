@@ -56,6 +56,7 @@ public sealed class NetworkWrapperTests
     [InlineData("""{"error":{"code":190}}""")]
     [InlineData("""{"data":[1]}""")]
     [InlineData("""{"data":[],"data":[]}""")]
+    [InlineData("""{"data":[{"id":"\ud800","user":{"id":"\ud800"}}]}""")]
     [InlineData("""{"data":[{"id":{},"score":"many"}]}""")]
     public void An_answer_that_makes_no_sense_is_a_failure_and_the_lists_stay(string answer)
     {

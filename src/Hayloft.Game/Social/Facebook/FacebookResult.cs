@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Hayloft.Game.Social;
@@ -30,10 +29,9 @@ public sealed partial record FacebookResult
 
         try
         {
-            var json = JsonNode.Parse(RawResult, documentOptions: new() { AllowDuplicateProperties = false });
-            return read(json as JsonObject ?? throw new JsonException("It is not a JSON object."));
+            return read(EncryptingManager.ParseObject(RawResult));
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (ForeignJson.IsFault(exception))
         {
             EngineConsole.Error($"Cannot read the social network's answer: {ForLog(exception.Message)}");
             return null;
