@@ -48,7 +48,7 @@ public sealed partial class DownloadController
 
     private static void StoreProfile(JsonObject profileData)
     {
-        EngineConsole.Log("profile data = " + Secrets.Hide(profileData.ToJsonString()));
+        EngineConsole.Log("profile data = " + Secrets.Hide(profileData.ToJsonString(ForeignJson.Readable)));
         foreach (var flag in ProfilePieces)
         {
             EngineConsole.Log(flag.ToString());

@@ -6,7 +6,7 @@ namespace Hayloft.Game.Social;
 /// <summary>Texts from a server or from the hosting page, which may be anything.</summary>
 internal static class ForeignJson
 {
-    /// <summary>Writes letters of every alphabet as they are.</summary>
+    /// <summary>Leaves letters and signs as they are, so that <see cref="Secrets"/> still finds a key among them.</summary>
     public static JsonSerializerOptions Readable { get; } = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Null for a text that is not JSON.</summary>

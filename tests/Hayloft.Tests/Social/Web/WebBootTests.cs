@@ -63,11 +63,13 @@ public sealed class WebBootTests : WebVariantTest
         Assert.Equal(2, game.Social.GetAllFriends().Count);
     }
 
-    [Fact]
-    public void No_key_reaches_the_log_even_when_it_is_quoted_back()
+    [Theory]
+    [InlineData($"<p>{Marker}</p>", "<p>***</p>")]
+    [InlineData($$$"""{"profileData":{"sig":"{{{HostingPage.AuthSig}}}"}}""", """profile data = {\"sig\":\"***\"}""")]
+    public void No_key_reaches_the_log_even_when_it_is_quoted_back(string profile, string logged)
     {
         Server.On("accounts.getAccount", request => new JsonObject { ["unicorn"] = Marker, ["echo"] = request.Target }.ToJsonString())
-            .On("profile.getProfile", $"<p>{Marker}</p>")
+            .On("profile.getProfile", profile)
             .On("fb.do", request => $"Refused {request.Target}");
         using var game = LaunchInPage("failing = 'friends.getAppUsers'");
         OKCommunicator.Instance.SendGiftNotify("1000");
@@ -77,6 +79,7 @@ public sealed class WebBootTests : WebVariantTest
         string[] secrets =
             [HostingPage.SessionKey, HostingPage.SessionSecret, HostingPage.AuthSig, AppSecret, Marker, Server.Requests[^1]["sig"]!];
         Assert.Contains("oksessionkey=***", log);
+        Assert.Contains(logged, log);
         Assert.All(secrets.Concat(secrets.Select(Uri.EscapeDataString)), secret => Assert.DoesNotContain(secret, log));
     }
 }
