@@ -20,6 +20,21 @@ public sealed class RatingTests
         Assert.Contains(Loc.Get("SandboxPlayerName"), game.Texts(list.RowAt(2)));
     }
 
+    [Theory]
+    [InlineData(false, "SandboxPlayerName")]
+    [InlineData(true, "NoAdText")]
+    public void The_window_waits_for_scores_that_are_on_their_way(bool fail, string shownThen)
+    {
+        var slow = Saves.AfterTutorial.LoggedIn().SlowToListFriends(5);
+        using var game = Driver.Launch(fail ? slow.Answering("hayloft/scores", SocialScenarios.Failure) : slow);
+        game.WaitForNetwork();
+        game.TapAndSettle(game.Find<RatingsWindowButton>());
+        Assert.Contains(Loc.Get("WaitingADCallbackDesc"), game.Texts(game.Window<RatingWindow>()));
+
+        game.Wait(5);
+        Assert.Contains(Loc.Get(shownThen), game.Texts(game.Window<RatingWindow>()));
+    }
+
     [Fact]
     public void A_point_found_before_the_scores_arrive_does_not_wipe_the_stored_score()
     {

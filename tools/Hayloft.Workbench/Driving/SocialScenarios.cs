@@ -19,6 +19,20 @@ public static class SocialScenarios
     public static Scenario AtInviteStage(this Scenario scenario, int stage) =>
         scenario.WithSaved("profile", new() { ["facebookQuestInitialized"] = true, ["facebookQuestProgress"] = stage });
 
+    /// <summary>With a network that takes so many seconds to list the friends.</summary>
+    public static Scenario SlowToListFriends(this Scenario scenario, float seconds) => scenario.With(() =>
+    {
+        var network = SandboxNetwork.Instance;
+        var usual = network.Latency;
+        network.Intercept = call =>
+        {
+            network.Latency = call is GraphRequest request && request.Path.StartsWith("me/friends", StringComparison.Ordinal)
+                ? seconds
+                : usual;
+            return null;
+        };
+    });
+
     /// <summary>With this answer to every Graph request whose path holds a text.</summary>
     public static Scenario Answering(this Scenario scenario, string path, FacebookResult answer) =>
         scenario.With(() => SandboxNetwork.Instance.Answer(path, answer));

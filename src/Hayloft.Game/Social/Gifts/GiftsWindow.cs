@@ -17,12 +17,13 @@ public sealed partial class GiftsWindow : BaseWindow
         _tabsControl.Select(0);
     }
 
-    protected override void OnEnable()
+    public override void OnShow()
     {
-        Listen(SocialInterface.OnGetFriendsRequest, OnGetFriendsRequest);
-        Listen(SocialInterface.OnGetGiftsRequest, OnGetGiftsRequest);
-        Listen(SocialInterface.OnGiftOpened, UpdateRecieveInfo);
-        Listen(SocialInterface.OnGiftSend, UpdateSendInfo);
+        base.OnShow();
+        ListenWhileShown(SocialInterface.OnGetFriendsRequest, OnGetFriendsRequest);
+        ListenWhileShown(SocialInterface.OnGetGiftsRequest, OnGetGiftsRequest);
+        ListenWhileShown(SocialInterface.OnGiftOpened, UpdateRecieveInfo);
+        ListenWhileShown(SocialInterface.OnGiftSend, UpdateSendInfo);
     }
 
     private static void OnOpenAllButton() => Hub.OpenAllGifts();

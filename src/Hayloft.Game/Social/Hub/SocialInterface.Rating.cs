@@ -4,6 +4,9 @@ public sealed partial class SocialInterface
 {
     private bool _hasScores;
 
+    /// <summary>The player's profile has arrived, and the request for the scores that follows it has not ended.</summary>
+    public bool IsWaitingForScores { get; private set; }
+
     /// <summary>The friends whose score is known.</summary>
     public List<FriendEntry> GetFriendsWithRating()
     {
@@ -40,6 +43,7 @@ public sealed partial class SocialInterface
     private void OnGetFriendsRating(IReadOnlyDictionary<string, int>? scores)
     {
         EngineConsole.Log("SNCallbackType.OnGetFriendsRating");
+        IsWaitingForScores = false;
         if (scores is not null)
         {
             _hasScores = true;

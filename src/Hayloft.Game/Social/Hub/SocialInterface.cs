@@ -102,6 +102,9 @@ public sealed partial class SocialInterface() : SerializableManager("social", We
         EngineConsole.Log("SNCallbackType.OnGetPlayerProfile");
         PlayerProfile = player;
         _hasScores = false;
+
+        // The web variant's network has no scores, and never answers.
+        IsWaitingForScores = Wrapper is not OKCommunicator;
         Wrapper.GetAppUsers();
     }
 }

@@ -18,14 +18,22 @@ public sealed class RatingWindow : BaseWindow
 
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.RatingWindow;
 
+    public override void OnShow()
+    {
+        base.OnShow();
+        ListenWhileShown(SocialInterface.OnGetFriendsRatingRequest, OnGetFriendsRating);
+    }
+
     public override void InitWindow()
     {
         _info.Active = false;
         _wait.ShowWaiting("WaitingADCallbackDesc");
-        OnGetFriendsRating(Hub.GetFriendsWithRating().Count > 0);
+        var hasScores = Hub.GetFriendsWithRating().Count > 0;
+        if (hasScores || !Hub.IsWaitingForScores)
+        {
+            OnGetFriendsRating(hasScores);
+        }
     }
-
-    protected override void OnEnable() => Listen(SocialInterface.OnGetFriendsRatingRequest, OnGetFriendsRating);
 
     private void OnGetFriendsRating(bool success)
     {

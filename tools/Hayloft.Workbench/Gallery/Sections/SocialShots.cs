@@ -22,12 +22,13 @@ internal sealed class SocialShots : IGallerySection
         Gifts("received-empty", Lonely, "Receive"),
         Gifts("send", Popular, "Send"),
         Gifts("send-empty", Lonely, "Send"),
-        Gifts("send-waiting", Popular.With(() => SandboxNetwork.Instance.Latency = 60), "Send"),
+        Gifts("send-waiting", Popular.SlowToListFriends(60), "Send"),
         Gifts("send-failed", Popular.Answering("me/friends", SocialScenarios.Failure), "Send"),
         InviteQuest("puzzle", Saves.AfterTutorial.LoggedIn()),
         InviteQuest("complete", Popular.AtInviteStage(1)),
         Rating("full", Popular),
         Rating("empty", Lonely),
+        Rating("waiting", Popular.SlowToListFriends(60)),
         Rating("failed", Popular.Answering("scores", SocialScenarios.Failure)),
     ];
 
