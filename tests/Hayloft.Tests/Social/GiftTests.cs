@@ -31,7 +31,7 @@ public sealed class GiftTests
     {
         using var game = Driver.Launch(GemGifts);
         var gems = game.Profile.Gems;
-        game.Social.Logout();
+        game.LogOut();
         game.LogIn();
         SandboxNetwork.Instance.Intercept = call => call is GraphRequest { Method: not GraphMethod.GET } ? SocialScenarios.Failure : null;
         game.OpenGifts();

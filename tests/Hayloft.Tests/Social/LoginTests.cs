@@ -21,11 +21,28 @@ public sealed class LoginTests
         game.AcceptLogIn();
         Assert.Equal(gems + 50, game.Profile.Gems);
 
-        game.Social.Logout();
+        game.LogOut();
         game.LogIn();
         game.Relaunch();
         game.TapHud(HudButtons.Social);
         game.Window<GiftsWindow>();
+        Assert.Equal(gems + 50, game.Profile.Gems);
+    }
+
+    [Fact]
+    public void After_a_log_in_by_telephone_the_log_out_button_promises_nothing_and_the_social_button_pays()
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial);
+        var gems = game.Profile.Gems;
+        Assert.Contains("+50", game.Texts(game.OpenSettings()));
+        game.CloseWindow();
+
+        game.LogIn();
+        Assert.DoesNotContain("+50", game.Texts(game.OpenSettings()));
+        Assert.Equal(gems, game.Profile.Gems);
+
+        game.CloseWindow();
+        game.TapHud(HudButtons.Social);
         Assert.Equal(gems + 50, game.Profile.Gems);
     }
 
@@ -46,7 +63,7 @@ public sealed class LoginTests
         game.LogIn();
         Assert.Equal("Idle", animation.Current);
 
-        game.Social.Logout();
+        game.LogOut();
         Assert.Equal("Ring", animation.Current);
         game.Relaunch();
         Assert.False(game.Social.IsLoggedIn);
@@ -82,7 +99,7 @@ public sealed class LoginTests
         SandboxNetwork.Instance.Intercept = null;
         game.LogIn();
         game.Social.Login(() => ran.Add("while logged in"));
-        game.Social.Logout();
+        game.LogOut();
         game.LogIn();
         Assert.Equal(["second"], ran);
     }

@@ -20,6 +20,13 @@ public sealed partial class Driver
         WaitForNetwork();
     }
 
+    /// <summary>Logs out in the settings, and closes them.</summary>
+    public void LogOut()
+    {
+        TapAndSettle(Button("SettingsFacebookLogOut", OpenSettings()));
+        CloseWindow();
+    }
+
     /// <summary>Sends the request of the open dialog, after ticking that many more neighbours.</summary>
     public void SendRequest(int neighbours = 0)
     {

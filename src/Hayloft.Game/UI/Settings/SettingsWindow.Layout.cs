@@ -7,6 +7,7 @@ public sealed partial class SettingsWindow
     private readonly SettingsSwitch _tapticSwitch;
     private readonly UIButton _languageButton;
     private readonly UIButton _facebookLoginButton;
+    private readonly FacebookLoginBonusPanel _loginBonusTag = new() { Position = new(194, -36), Rotation = 6 };
     private readonly UIButton _supportButton = Entry("ButtonSupport", "icons/mail", OnReportButton);
 
     private readonly UIButton _cheatsButton = new()
@@ -24,7 +25,7 @@ public sealed partial class SettingsWindow
     {
         _languageButton = Entry("ButtonLanguage", "icons/language", OnChangeLanguageButton);
         _facebookLoginButton = Entry("SettingsFacebookLogin", "icons/log-in", OnFacebookButton);
-        _facebookLoginButton.Children.Add(new FacebookLoginBonusPanel { Position = new(194, -36), Rotation = 6 });
+        _facebookLoginButton.Children.Add(_loginBonusTag);
         var credits = Entry("ButtonDevelopers", "icons/credits", OnDevelopersButton);
         var version = new NoteLabel { Y = 362, Size = new(360, 36) };
         version.SetTerm("SettingsVersion", Scenes.HayloftGame.Name, Scenes.HayloftGame.Version);

@@ -97,6 +97,7 @@ public sealed partial class SettingsWindow : BaseWindow
     {
         _facebookLoginButton.Term = isLoggedIn ? "SettingsFacebookLogOut" : "SettingsFacebookLogin";
         _facebookLoginButton.Icon = Art.Load(isLoggedIn ? "icons/log-out" : "icons/log-in");
+        _loginBonusTag.Active = !isLoggedIn;
     }
 
     private void ShowSwitches()
