@@ -25,6 +25,23 @@ public sealed class InviteQuestTests
     }
 
     [Fact]
+    public void New_friends_are_reported_once()
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial.LoggedIn());
+        game.Tap(game.Button("GiftWindowInvite", game.OpenGifts()));
+        game.SendRequest(neighbours: 2);
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.Relaunch();
+            game.WaitForNetwork();
+        }
+
+        Assert.Equal(
+            ["""FacebookFriendAmountChanged {"friendsAdded":4}""", """FacebookFriendAmountChanged {"friendsAdded":2}"""],
+            game.Events(SandboxAnalytics.AppEvents));
+    }
+
+    [Fact]
     public void A_double_tap_collects_one_stage()
     {
         using var game = Driver.Launch(Saves.AfterTutorial.LoggedIn(friends: 5).AtInviteStage(1));

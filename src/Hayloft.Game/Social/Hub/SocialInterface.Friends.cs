@@ -61,11 +61,8 @@ public sealed partial class SocialInterface
 
         var added = _friends.Count - Profile.FacebookFriendsAmount;
         Profile.FacebookFriendsAmount = _friends.Count;
-        if (FacebookAppEvents.IsInitialized)
-        {
-            FacebookAppEvents.Log("FacebookFriendAmountChanged", null, new Dictionary<string, object> { ["friendsAdded"] = added });
-        }
-
+        Profile.MarkAsDirty();
+        FacebookAppEvents.Log("FacebookFriendAmountChanged", null, new Dictionary<string, object> { ["friendsAdded"] = added });
         AnalyticsManager.Instance.SendEventFacebookFriendsChanged(added);
     }
 
