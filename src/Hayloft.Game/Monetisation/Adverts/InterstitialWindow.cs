@@ -17,7 +17,7 @@ public sealed class InterstitialWindow : BaseWindow
         Body.Children.Add([_closeButton, _rotationThing = new WaitDial { Position = _closeButton.Position }]);
     }
 
-    private static string ProductId => GameData.Instance.inAppLotsData.Lots[^1].ItemId;
+    private static string ProductId => GameData.Instance.inAppLotsData.Lots.LastOrDefault()?.ItemId ?? "";
 
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.InterstitialWindow;
 

@@ -130,7 +130,7 @@ public sealed partial class NetworkManager
             case NMMethodType.UpdateProfile:
                 return () => GetProfile(null);
             case NMMethodType.GetInterstitialTimer:
-                return int.TryParse($"{AsObject(json)["delay"]}", out var delay) && delay >= 0
+                return int.TryParse($"{AsObject(json)["delay"]}", out var delay)
                     ? () => AdsManager.Instance.UpdateInterstitialTimer(delay)
                     : throw new JsonException("The answer names no delay.");
             default:
