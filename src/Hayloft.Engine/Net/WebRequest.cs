@@ -78,7 +78,8 @@ public sealed class WebRequest
             using var message = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, uri) { Content = body };
             using var response = await client.SendAsync(message, deadline.Token);
             var status = (int)response.StatusCode;
-            return new(status, await response.Content.ReadAsByteArrayAsync(deadline.Token), response.IsSuccessStatusCode ? null : $"HTTP {status}");
+            var bytes = await response.Content.ReadAsByteArrayAsync(deadline.Token);
+            return new(status, bytes, response.IsSuccessStatusCode ? null : $"HTTP {status}");
         }
         catch (Exception exception)
         {

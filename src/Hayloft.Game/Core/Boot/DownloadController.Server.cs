@@ -26,7 +26,7 @@ public sealed partial class DownloadController
     public IEnumerable<Wait> LoginOnServer()
     {
         // The server wants the launch parameters, which the page may still be handing over.
-        var deadline = Device.Uptime + TimeSpan.FromSeconds(BuildConfig.Instance.servers.timeout);
+        var deadline = Device.Uptime + NetworkManager.Timeout;
         yield return Wait.Until(() => SocialInterface.Instance.IsLoggedIn || Device.Uptime > deadline);
         if (SocialInterface.Instance.IsLoggedIn)
         {

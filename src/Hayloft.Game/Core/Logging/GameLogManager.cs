@@ -39,6 +39,12 @@ public sealed class GameLogManager : Singleton<GameLogManager>
         ["stackTrace"] = stackTrace,
     }.ToJsonString(Readable));
 
+    public void LogWithConsole(string logMessage)
+    {
+        EngineConsole.Log(logMessage);
+        Log(logMessage);
+    }
+
     public void HandleLog(string logString, string stackTrace, LogType type) => Log(logString, stackTrace, type);
 
     /// <summary>The text of all log files, oldest first. The newest plug-in log is still being written, and is left out.</summary>

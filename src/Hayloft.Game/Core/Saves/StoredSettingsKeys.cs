@@ -9,6 +9,7 @@ public static class StoredSettingsKeys
     public const string SoundsVolume = "SfxVolume";
     public const string MusicVolume = "MusicVolume";
     public const string TapticEnabled = "TapticEnabled";
+    public const string OpenedGifts = "opened_gifts";
 
     public const string ProfileSavePath = "profile";
     public const string DailyQuestsSavePath = "daily_quests";

@@ -40,7 +40,7 @@ public sealed class AfterADWindow : BaseWindow
         if (!_isAdShown)
         {
             _waitTask?.Stop();
-            _waitTask = After(GameConfig.Instance.adsWaitTimer, GiveUp);
+            _waitTask = StartRoutine(WaitTask());
         }
     }
 
@@ -55,6 +55,12 @@ public sealed class AfterADWindow : BaseWindow
     {
         base.Reset();
         _isAdShown = false;
+    }
+
+    private IEnumerable<Wait> WaitTask()
+    {
+        yield return Wait.Seconds(GameConfig.Instance.adsWaitTimer);
+        GiveUp();
     }
 
     private void OnAdShown() => _waitTask?.Stop();

@@ -30,7 +30,7 @@ public sealed partial class RateUsWindow : BaseWindow
     public override void InitWindow()
     {
         _finger.PlayAnimation("RateUsWindowAnim");
-        _descText.Bind(() => Loc.Get("RateUsDesc").Replace(@"\n", "\n"));
+        _descText.Term = "RateUsDesc";
     }
 
     public void OnHighMarkButtonClick()

@@ -23,6 +23,9 @@ public sealed class InAppLot(JsonObject info) : IMarketItem, IPopupItem
     /// <summary>Its price in the web variant's currency.</summary>
     public int OKPrice { get; set; } = info.GetInt("okPriceProd");
 
+    /// <summary>What buying it now would grant.</summary>
+    public int GetGemsWithBonus() => Gems * (ProfileManager.Instance.FirstPurchaseBonus ? GameConfig.Instance.firstInAppPurchaseBonus : 1);
+
     public MarketItemType GetItemType() => MarketItemType.InApp;
 
     public PopupType GetPopupType() => PopupType.InApp;

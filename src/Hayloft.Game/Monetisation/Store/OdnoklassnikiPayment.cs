@@ -24,8 +24,7 @@ public sealed class OdnoklassnikiPayment : PaymentManager
         var window = WindowsController.GetWindowWithType<InappPurchaseWindow>();
         if (Catalogue.GetLot(itemId) is { } lot)
         {
-            var gems = lot.Gems * (ProfileManager.Instance.FirstPurchaseBonus ? GameConfig.Instance.firstInAppPurchaseBonus : 1);
-            window.UpdateInfo(itemId, lot.OKPrice, Loc.Get(lot.Title), Loc.Get(lot.Description, gems));
+            window.UpdateInfo(itemId, lot.OKPrice, Loc.Get(lot.Title), Loc.Get(lot.Description, lot.GetGemsWithBonus()));
         }
         else
         {

@@ -83,7 +83,7 @@ public sealed partial class StorePayment
 
     private static void GrantLot(InAppLot lot)
     {
-        var gems = lot.Gems * (Profile.FirstPurchaseBonus ? GameConfig.Instance.firstInAppPurchaseBonus : 1);
+        var gems = lot.GetGemsWithBonus();
         Profile.DisableFirstPurchaseBonus();
         Profile.AddGems(gems, silent: !HasFarm);
         if (!lot.ItemId.Contains(AdRemovalMark))

@@ -38,7 +38,7 @@ public sealed partial class StorePayment : PaymentManager, IStoreListener
 
     public void OnInitialized(IStoreController controller, IStoreExtensions extensions)
     {
-        Report("Payment was initialized!");
+        LogToBoth("Payment was initialized!");
         (_storeController, _storeExtensionProvider) = (controller, extensions);
 
         var promoted = Array.ConvertAll(PromotedIds, controller.FindProduct);
@@ -58,19 +58,20 @@ public sealed partial class StorePayment : PaymentManager, IStoreListener
     {
         if (_storeController is null)
         {
-            Report("BuyProductID FAIL. Not initialized.");
+            LogToBoth("BuyProductID FAIL. Not initialized.");
             ShowUnavailable();
         }
         else if (Find(itemId) is { IsAvailable: true } product)
         {
             _processingInapp = itemId;
             WindowsController.ShowWaitWindow();
-            Report($"Purchasing product asychronously: '{product.Id}'");
+            LogToBoth($"Purchasing product asychronously: '{product.Id}'");
             _storeController.InitiatePurchase(product);
         }
         else
         {
-            Report($"BuyProductID: FAIL. Not purchasing product with ID '{itemId}', either is not found or is not available for purchase");
+            LogToBoth(
+                $"BuyProductID: FAIL. Not purchasing product with ID '{itemId}', either is not found or is not available for purchase");
         }
     }
 
@@ -82,7 +83,7 @@ public sealed partial class StorePayment : PaymentManager, IStoreListener
             WindowsController.HideWaitWindow();
         }
 
-        Report($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
+        LogToBoth($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
         if (reason == PurchaseFailureReason.Unknown)
         {
             ShowUnavailable();
@@ -91,11 +92,7 @@ public sealed partial class StorePayment : PaymentManager, IStoreListener
 
     private static bool IsTest(string itemId) => itemId.Contains("test");
 
-    private static void Report(string message)
-    {
-        EngineConsole.Log(message);
-        GameLogManager.Instance.Log(message);
-    }
+    private static void LogToBoth(string message) => GameLogManager.Instance.LogWithConsole(message);
 
     private static void ShowUnavailable()
     {

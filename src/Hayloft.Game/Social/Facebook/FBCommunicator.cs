@@ -61,11 +61,7 @@ public sealed partial class FBCommunicator : Singleton<FBCommunicator>, ISocialN
 
     private static void Log(string message) => GameLogManager.Instance.Log(message);
 
-    private static void LogToBoth(string message)
-    {
-        EngineConsole.Log(message);
-        Log(message);
-    }
+    private static void LogToBoth(string message) => GameLogManager.Instance.LogWithConsole(message);
 
     private static void LogBanner(string text) => EngineConsole.Log($"========== {text} ==========");
 

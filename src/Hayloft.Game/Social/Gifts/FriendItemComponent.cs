@@ -7,7 +7,7 @@ public partial class FriendItemComponent : Node, IClickHandler
     private FriendEntry? _friend;
     private GiftEntry? _gift;
     private Routine? _loadAvatarTask;
-    private bool _needsAvatar;
+    private bool _waitForActive;
 
     private static SocialInterface Hub => SocialInterface.Instance;
 
@@ -30,7 +30,7 @@ public partial class FriendItemComponent : Node, IClickHandler
     protected override void OnEnable()
     {
         Listen(SocialInterface.OnGetFriendAvatar, UpdateAvatar);
-        if (_needsAvatar)
+        if (_waitForActive)
         {
             GetAvatar();
         }
@@ -67,8 +67,8 @@ public partial class FriendItemComponent : Node, IClickHandler
         _loadAvatarTask?.Stop();
         var cached = Helper.GetFriendPhoto(PersonId);
         _avatar.Art = cached ?? SpriteConfig.Instance.odnoklassniki.defaultFriendAvatar;
-        _needsAvatar = cached is null;
-        if (_needsAvatar && IsActiveInScene)
+        _waitForActive = cached is null;
+        if (_waitForActive && IsActiveInScene)
         {
             GameLogManager.Instance.Log($"GetAvatar for friend {_name.Text}");
             TryLoadAvatar();
@@ -91,7 +91,7 @@ public partial class FriendItemComponent : Node, IClickHandler
     {
         var download = WebRequest.Get(iconUrl);
         yield return Wait.Until(() => download.IsDone);
-        _needsAvatar = false;
+        _waitForActive = false;
         if (download.Error is null && Art.Decode(download.Bytes) is { } picture)
         {
             Helper.SavePhotoToLocalCache(download.Bytes, id);
@@ -103,7 +103,7 @@ public partial class FriendItemComponent : Node, IClickHandler
     {
         if (id == PersonId)
         {
-            (_avatar.Art, _needsAvatar) = (picture, false);
+            (_avatar.Art, _waitForActive) = (picture, false);
         }
     }
 }

@@ -78,11 +78,7 @@ public sealed partial class FacebookDailyQuestItem : DailyQuestItem
         Profile.FacebookQuestProgress = index + 1;
         Profile.MarkAsDirty();
         Pay(stage);
-        if (FacebookAppEvents.IsInitialized)
-        {
-            FacebookAppEvents.Log($"FacebookQuestCompleted_{index + 1}");
-        }
-
+        FacebookAppEvents.Log($"FacebookQuestCompleted_{index + 1}");
         AnalyticsManager.Instance.SendEventFacebookQuestCompleted(index);
         if (HasStagesLeft)
         {

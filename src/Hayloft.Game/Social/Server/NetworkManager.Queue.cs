@@ -10,6 +10,9 @@ public sealed partial class NetworkManager
 
     public bool IsIdle => _activeRequest is null;
 
+    /// <summary>How long the game waits for any answer from a server or the hosting page.</summary>
+    internal static TimeSpan Timeout => TimeSpan.FromSeconds(BuildConfig.Instance.servers.timeout);
+
     public void PerformRequest(GameRequest request)
     {
         _requests.Enqueue(request);
@@ -24,6 +27,11 @@ public sealed partial class NetworkManager
         _requests.Clear();
     }
 
+    private static WebRequest GetWebRequest(GameRequest request, Action<WebRequest> done) => WebRequest.Get(request.url, done, Timeout);
+
+    private static WebRequest PostWebRequest(GameRequest request, Action<WebRequest> done) =>
+        WebRequest.Post(request.url, request.bodyData ?? "", ContentTypeApplicationJson, done, Timeout);
+
     private void ForgetLogin() => (RequestOrd, Unicorn) = (0, "");
 
     private void ProcessRequestQueue()
@@ -37,10 +45,7 @@ public sealed partial class NetworkManager
     private void ProcessActiveRequest(GameRequest request)
     {
         RequestOrd++;
-        var timeout = TimeSpan.FromSeconds(BuildConfig.Instance.servers.timeout);
-        _ = request.method == HTTPMethod.GET
-            ? WebRequest.Get(request.url, Finish, timeout)
-            : WebRequest.Post(request.url, request.bodyData ?? "", ContentTypeApplicationJson, Finish, timeout);
+        _ = request.method == HTTPMethod.GET ? GetWebRequest(request, Finish) : PostWebRequest(request, Finish);
 
         void Finish(WebRequest answer)
         {

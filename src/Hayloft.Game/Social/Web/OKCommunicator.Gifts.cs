@@ -57,6 +57,6 @@ public sealed partial class OKCommunicator
         WebRequest.Get(
             On(build.servers.socialApi, $"fb.do?{query}&sig={signature}"),
             answer => EngineConsole.Log(answer.Error ?? Secrets.Hide(answer.Text)),
-            TimeSpan.FromSeconds(build.servers.timeout));
+            NetworkManager.Timeout);
     }
 }
