@@ -75,6 +75,17 @@ public sealed class GiftTests
     }
 
     [Fact]
+    public void Gifts_sent_together_each_count_for_the_quest_and_are_reported_as_one()
+    {
+        using var game = Driver.Launch(Saves.Thriving.LoggedIn(friends: 3).WithQuests((DailyQuestType.Gift, 0, 5)));
+        game.Tap(game.Button("GiftWindowSendAll", game.OpenGifts("Send")));
+        game.SendRequest();
+
+        Assert.Equal("3/5", game.Quests[0].GetProgressString());
+        Assert.Single(game.Events(SandboxAnalytics.Firebase), """gift_send {"gift_send":1}""");
+    }
+
+    [Fact]
     public void The_send_tab_tells_of_a_failure_and_asks_again_when_it_is_next_shown()
     {
         using var game = Driver.Launch(Saves.AfterTutorial.LoggedIn().Answering("me/friends", SocialScenarios.Failure));
