@@ -37,10 +37,14 @@ public sealed class AudioClip
             try
             {
                 var score = Score.Read(path, instrumentsPath);
-                result.SetResult(Synthesiser.Render(score));
+                void Synthesise() => result.SetResult(Synthesiser.Render(score));
                 if (score.Loop)
                 {
-                    Heap.Shrink();
+                    Heap.RunBigJob(Synthesise);
+                }
+                else
+                {
+                    Synthesise();
                 }
             }
             catch (Exception exception)

@@ -21,8 +21,8 @@ public sealed class ArtPreloader : Node
         Art.Preload(SummerGoods());
         yield return Wait.Until(() => SceneManager.Instance.ActiveScene == DownloadController.MainScene);
 
-        // The music is being rendered now, and the two together would take much more memory.
-        yield return Wait.Seconds(1.5f);
+        // The music's turn comes first.
+        yield return Wait.Seconds(0.5f);
         Art.PreloadAll();
     }
 }

@@ -34,7 +34,7 @@ internal sealed class RealGame : IDisposable
 
     public double PeakResidentMegabytes => Fresh.PeakWorkingSet64 / (double)(1 << 20);
 
-    private string Window => field ??= _display.Run("xdotool", "search", "--sync", "--onlyvisible", "--name", $"^{HayloftGame.Name}$");
+    private string Window => field ??= _display.Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{_process.Id}");
 
     private Process Fresh
     {

@@ -32,22 +32,21 @@ public abstract class Art
         .Select(path => Loaded[path]);
 
     /// <summary>Parses drawings on another thread, in order, ahead of their first frame. One with clips is parsed for a skeleton.</summary>
-    public static Task Preload(IEnumerable<Art> drawings)
+    public static void Preload(IEnumerable<Art> drawings)
     {
         var waiting = drawings.OfType<VectorArt>().ToList();
-        return Task.Run(() => waiting.ForEach(drawing => drawing.Parse(asSkeleton: true)));
+        _ = Task.Run(() => waiting.ForEach(drawing => drawing.Parse(asSkeleton: true)));
     }
 
     /// <summary>Parses all that is left on another thread, for skeletons and for sprites.</summary>
     public static void PreloadAll()
     {
         var all = LoadAll("*").OfType<VectorArt>().ToList();
-        _ = Task.Run(() =>
+        _ = Task.Run(() => Heap.RunBigJob(() =>
         {
             all.ForEach(drawing => drawing.Parse(asSkeleton: false));
             all.ForEach(drawing => drawing.Parse(asSkeleton: true));
-            Heap.Shrink();
-        });
+        }));
     }
 
     /// <summary>The picture as a PNG file whose longer side has this many pixels.</summary>
