@@ -100,7 +100,7 @@ internal sealed class Rig
         public static PiecePicture Of(VectorArt art, XElement document)
         {
             var generous = new PiecePicture(art.Record(document), art.Bounds.TopLeft, art.Bounds.Inflate(48).RoundOut());
-            return generous with { Bounds = RasterCache.InkedBounds(generous).Inflate(2) };
+            return generous with { Bounds = Ink.Bounds(generous).Inflate(2) };
         }
 
         public override void Draw(SKCanvas canvas) => canvas.DrawPicture(Commands, Origin.X, Origin.Y);

@@ -6,6 +6,7 @@ namespace Hayloft.Engine;
 internal sealed class ItemDrawer(RasterCache rasters) : IDisposable
 {
     private const int MostFilters = 256;
+    private const long LargeRasterBytes = 4 * 160 * 160;
     private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -62,6 +63,12 @@ internal sealed class ItemDrawer(RasterCache rasters) : IDisposable
         }
 
         canvas.SetMatrix(matrix.ToSkia());
+        if (raster.Bytes >= LargeRasterBytes)
+        {
+            // An empty pixel costs as much to resample as any, and rays, rings and wedges are mostly empty.
+            canvas.ClipPath(raster.Outline);
+        }
+
         canvas.DrawImage(raster.Image, 0, 0, Smooth, _imagePaint);
     }
 

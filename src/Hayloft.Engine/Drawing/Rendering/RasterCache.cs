@@ -21,27 +21,6 @@ internal sealed class RasterCache : IDisposable
         return new(surface.Snapshot(), pixels.TopLeft);
     }
 
-    /// <summary>The piece of a picture's bounds that it draws anything in.</summary>
-    public static Rect InkedBounds(Picture picture)
-    {
-        var raster = Rasterise(picture, 1);
-        using var image = raster.Image;
-        using var pixmap = image.PeekPixels();
-        var pixels = pixmap.GetPixelSpan<uint>();
-        Rect? inked = null;
-        for (var y = 0; y < image.Height; y++)
-        {
-            var row = pixels.Slice(y * image.Width, image.Width);
-            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
-            {
-                var line = Rect.At(raster.Origin + new Vector2(first, y), new(row.LastIndexOfAnyExcept(0u) + 1 - first, 1));
-                inked = inked?.Union(line) ?? line;
-            }
-        }
-
-        return inked ?? default;
-    }
-
     public Raster Get(Picture picture, float scale)
     {
         if (!_rasters.TryGetValue((picture, scale), out var raster))
@@ -85,13 +64,15 @@ internal sealed class RasterCache : IDisposable
 
             _bytes -= raster.Bytes;
             _rasters.Remove(key);
-            raster.Image.Dispose();
+            raster.Dispose();
         }
     }
 
     /// <summary>An image, and where its corner lies in pixels from the picture's origin.</summary>
-    public sealed class Raster(SKImage image, Vector2 origin)
+    public sealed class Raster(SKImage image, Vector2 origin) : IDisposable
     {
+        private SKPath? _outline;
+
         public SKImage Image => image;
 
         public Vector2 Origin => origin;
@@ -99,5 +80,13 @@ internal sealed class RasterCache : IDisposable
         public long Bytes { get; } = image.Info.BytesSize64;
 
         public long LastUsed { get; set; }
+
+        public SKPath Outline => _outline ??= Ink.Outline(image);
+
+        public void Dispose()
+        {
+            _outline?.Dispose();
+            image.Dispose();
+        }
     }
 }

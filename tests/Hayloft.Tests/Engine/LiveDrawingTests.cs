@@ -1,0 +1,41 @@
+namespace Hayloft.Tests.Engine;
+
+public sealed class LiveDrawingTests
+{
+    private const int Width = 405;
+    private const int Height = 720;
+
+    [Theory]
+    [InlineData(HudButtons.Market)]
+    [InlineData(HudButtons.Wheel)]
+    public void A_window_drawn_frame_by_frame_leaves_no_stale_pixels_and_ends_as_sharp_as_a_still(string button)
+    {
+        using var game = Driver.Launch(Saves.Thriving);
+        using var renderer = new Renderer();
+        using var live = Surface.InMemory(Width, Height);
+        game.FrameEnded += () => renderer.Draw(live);
+
+        game.SwipeFarm();
+        game.TapHud(button);
+        game.Wait(1);
+        AssertLikeStill(live);
+
+        game.CloseWindow();
+        game.Wait(0.5);
+        AssertLikeStill(live);
+    }
+
+    private static void AssertLikeStill(Surface live)
+    {
+        using var renderer = new Renderer(forStills: true);
+        using var still = Surface.InMemory(Width, Height);
+        renderer.Draw(still);
+
+        // A curve is smoothed a little differently where the edge of a redrawn rectangle cuts it.
+        var unlike = from x in Enumerable.Range(0, Width)
+                     from y in Enumerable.Range(0, Height)
+                     where Math.Abs(live.PixelAt(x, y).G - still.PixelAt(x, y).G) > 0.15f
+                     select (x, y);
+        Assert.InRange(unlike.Count(), 0, 40);
+    }
+}
