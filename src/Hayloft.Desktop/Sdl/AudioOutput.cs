@@ -36,8 +36,8 @@ internal sealed unsafe class AudioOutput : IDisposable
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa))
         {
-            var setHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
-            setHandler(&Ignore);
+            var setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
         }
 
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

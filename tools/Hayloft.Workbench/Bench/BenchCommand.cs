@@ -10,8 +10,8 @@ internal static class BenchCommand
     {
         var only = new Option<string[]>("--only") { Description = "Only these groups of figures.", AllowMultipleArgumentsPerToken = true };
         var game = new Option<string>("--game") { Description = "The program that run.sh builds.", DefaultValueFactory = _ => BuiltGame };
-        var cpuTime = new Option<bool>("--cpu-time") { Description = "Time frames by their thread's CPU time: steadier on a busy machine." };
-        var command = new Command("bench", "Measures the game on the CPU at 720x1280, with nine goods planted. Use a Release build, on Linux.")
+        var cpuTime = new Option<bool>("--cpu-time") { Description = "Time frames by CPU time: steadier on a busy machine." };
+        var command = new Command("bench", "Measures a full farm drawn on the CPU at 720x1280. Use a Release build, on Linux.")
         {
             only.AcceptOnlyFromAmong(Groups), game, cpuTime,
         };

@@ -5,7 +5,8 @@ internal sealed record Figure(string Name, double Measured, double Target, strin
 {
     public bool IsMet => Measured <= Target;
 
-    public override string ToString() => $"{Name,-52}{Measured,9:0.00} {Unit,-3}  target {Target,7:0.##} {Unit,-3} {(IsMet ? "" : "MISSED")}".TrimEnd();
+    public override string ToString() =>
+        $"{Name,-52}{Measured,9:0.00} {Unit,-3}  target {Target,7:0.##} {Unit,-3} {(IsMet ? "" : "MISSED")}".TrimEnd();
 }
 
 internal static class Statistics

@@ -8,7 +8,9 @@ internal static class WindowBench
     public static IEnumerable<Figure> MeasureStart(string program)
     {
         using var display = new VirtualDisplay();
-        var starts = Enumerable.Range(0, Starts).Select(_ => (Minute: Start(TimeSpan.FromMinutes(1)), Year: Start(TimeSpan.FromDays(365)))).ToList();
+        var starts = Enumerable.Range(0, Starts)
+            .Select(_ => (Minute: Start(TimeSpan.FromMinutes(1)), Year: Start(TimeSpan.FromDays(365))))
+            .ToList();
         var afterMinute = starts.Select(pair => pair.Minute).Median();
         return
         [

@@ -46,7 +46,7 @@ internal sealed class VectorArt : Art
         }
     }
 
-    /// <summary>Does now what the first frame that shows the art would have to: as a skeleton if it has clips and that is asked, else whole.</summary>
+    /// <summary>Does now what the first frame that shows the art would have to. Only art with clips is parsed for a skeleton.</summary>
     public void Parse(bool asSkeleton) => _ = asSkeleton && File.Exists(ClipFile.PathBeside(_path)) ? (object)Rig.Pieces : _whole.Value;
 
     internal override void Draw(SKCanvas canvas) => canvas.DrawPicture(_whole.Value, Bounds.Left, Bounds.Top);
