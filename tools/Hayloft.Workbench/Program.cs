@@ -5,6 +5,7 @@ return new RootCommand("Plays, pictures and measures Hayloft without a window.")
 {
     BenchCommand.Create(),
     GalleryCommand.Create(),
+    MonkeyCommand.Create(),
     PaceCommand.Create(),
     SaveCommand.Create(),
 }.Parse(args).Invoke();

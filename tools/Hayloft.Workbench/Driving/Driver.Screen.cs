@@ -8,6 +8,9 @@ public sealed partial class Driver
 
     public MainUIController Hud => MainUIController.Instance;
 
+    /// <summary>The stand-in's card that lies in front, if any.</summary>
+    public SandboxCard? FrontCard => All<SandboxCard>().LastOrDefault();
+
     /// <summary>A slot of the location that is shown.</summary>
     public FarmSlotController Slot(int number) => Farm.GetFarmSlot(Farm.CurrentLocation, number);
 

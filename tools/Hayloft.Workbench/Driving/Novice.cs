@@ -37,9 +37,9 @@ public sealed class Novice(Driver game)
     /// <summary>Does the one thing that the screen asks for, or waits a moment if it asks for nothing.</summary>
     public void Move()
     {
-        if (game.All<AdvertCard>().FirstOrDefault() is { } advert)
+        if (game.FrontCard is { } card)
         {
-            SitThrough(advert);
+            GetPast(card);
         }
         else if (game.TutorHand is { } hand)
         {
@@ -65,15 +65,25 @@ public sealed class Novice(Driver game)
         game.Wait(0.2);
     }
 
-    private void SitThrough(AdvertCard advert)
+    /// <summary>Takes the rocket, if it is in reach. It leads from space to the first farm, and from winter to space.</summary>
+    public void HeadHome()
     {
-        if (advert is VideoCard)
+        if (game.HasHudButton(HudButtons.Space) && TapAny(game.HudButton(HudButtons.Space)))
+        {
+            game.Wait(LocationTransition.SecondsToCover);
+        }
+    }
+
+    private void GetPast(SandboxCard card)
+    {
+        if (card is VideoCard)
         {
             game.WatchVideo();
         }
         else
         {
-            TapAny(advert.CloseButton);
+            // A card that asks something has its "no" first.
+            TapAny(card is AdvertCard advert ? advert.CloseButton : game.All<UIButton>(card).First());
         }
     }
 
@@ -120,6 +130,12 @@ public sealed class Novice(Driver game)
         if (game.Farm.GameMode != GameMode.Normal)
         {
             TapAny(game.Farm.GameMode == GameMode.Upgrade && worthALevel.Length > 0 ? worthALevel : [game.Hud.GetCloseModeButton()]);
+            return;
+        }
+
+        if (game.Farm.CurrentLocation != FarmLocation.Summer)
+        {
+            HeadHome();
             return;
         }
 
