@@ -94,6 +94,21 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_rocket_flies_home_from_a_location_that_has_closed_and_lost_its_button()
+    {
+        using var game = Driver.Launch(Saves.Thriving);
+        game.Travel(Space);
+        game.Farm.ResetOnCrop();
+        game.Profile.Progress = ProgressStep.ActivateCloud;
+        game.OpenMarket();
+        game.CloseWindow();
+
+        game.Travel(Space);
+
+        Assert.Equal(FarmLocation.Summer, game.Farm.CurrentLocation);
+    }
+
+    [Fact]
     public void The_counters_follow_the_profile_but_for_silent_gems()
     {
         using var game = Driver.Launch(Saves.AfterTutorial);

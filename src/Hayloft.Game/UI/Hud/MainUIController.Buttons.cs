@@ -44,7 +44,9 @@ public sealed partial class MainUIController
 
     public void OnChangeLocationButton(bool spaceButton)
     {
-        if (Farm.CountSlotsWithGoods() >= Config.locations.slotsToUnlock || PuzzleManager.Instance.IsLocationsUnlocked())
+        // A harvest can close the locations behind a player who is in one, with nothing to plant there.
+        var isAway = Farm.CurrentLocation != FarmLocation.Summer;
+        if (isAway || Farm.CountSlotsWithGoods() >= Config.locations.slotsToUnlock || PuzzleManager.Instance.IsLocationsUnlocked())
         {
             Farm.ChangeLocation(spaceButton);
         }

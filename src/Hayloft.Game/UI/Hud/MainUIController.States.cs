@@ -88,6 +88,12 @@ public sealed partial class MainUIController
     private void ShowButtons()
     {
         OnProgressStep(Profile.Progress);
+        if (Farm.CurrentLocation != FarmLocation.Summer)
+        {
+            // A lesson can set the progress back, and must not take the way home with it.
+            _spaceLocationButton.Show();
+        }
+
         _closeUpgradeLikeModeButton.Hide();
         OnSpecialOffer();
         if (Profile.FirstCropCollected)
