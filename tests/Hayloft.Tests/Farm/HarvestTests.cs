@@ -28,13 +28,15 @@ public sealed class HarvestTests
     [Fact]
     public void After_the_splash_the_counter_is_right_and_the_farm_can_be_planted_again()
     {
-        using var game = Driver.Launch(Ripe);
+        // With hundredths, the steps of the count-up do not add up to the gain.
+        var earned = new InfInt(900_000_000_000, modulo: 50).Serialize();
+        using var game = Driver.Launch(Ripe.WithSaved("profile", new() { ["seeds"] = Saves.Amount(0), ["goldInSession"] = earned }));
 
         game.Harvest();
         game.Plant(0);
 
         Assert.Equal((GameMode.Normal, 1), (game.Farm.GameMode, game.Farm.CountSlotsWithGoods()));
-        Assert.Equal("6,3 K", game.CounterText("Seeds"));
+        Assert.Equal(game.Profile.Seeds.ToFullString(), game.CounterText("Seeds"));
         Assert.False(game.Hud.GetCropButton().Active);
     }
 

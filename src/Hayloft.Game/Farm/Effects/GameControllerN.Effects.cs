@@ -69,9 +69,10 @@ public sealed partial class GameControllerN
         for (var i = 0; i < count; i++)
         {
             running += step;
-            var callback = i == count - 1 ? callbackOnComplete : null;
             var delay = i * Config.animations.resourceFXDelay;
-            var shown = callback is null ? running : Profile.Seeds;
+
+            // The steps do not add up exactly, so the last one goes to the true total.
+            var (shown, callback) = i == count - 1 ? (Profile.Seeds, callbackOnComplete) : (running, null);
             PlayResourceFX(ResourceType.Seeds, seeds[i], seeds[i].WorldPosition, Targets.Seeds, delay, callback, shown);
         }
     }
