@@ -6,13 +6,13 @@ public sealed partial class UpgradeItemUI
     private const float TextWidth = 240;
     private const float PackScale = 1.4f;
 
-    private readonly Label titleText = Left(new InkLabel { FontSize = 28 }, y: -34, height: 56);
+    private readonly Label titleText = Left(new InkLabel { FontSize = 28 }, y: -36, height: 52);
     private readonly Label description = Left(new NoteLabel(), y: 28, height: 68);
     private readonly Label firstPurchaseDescription =
         Left(new InkLabel { FontSize = 28, Colour = Palette.Pink, Wraps = false }, y: 8, height: 38);
 
     private readonly Label firstPurchaseOldDescription = Left(new NoteLabel { Wraps = false }, y: 44, height: 30);
-    private readonly Label _videoAdDesc = Left(new NoteLabel(), y: 8, height: 44);
+    private readonly Label _videoAdDesc = Left(new NoteLabel(), y: 10, height: 40);
     private readonly Label _videoTimerText = Left(new InkLabel { FontSize = 26, Wraps = false }, y: 48, height: 34);
     private readonly Box _strike = new() { Y = 44, Radius = 2, Rotation = -4, Colour = Palette.Red };
     private readonly Sprite _sticker = new() { Size = new(44) };

@@ -12,6 +12,7 @@ public sealed class InterstitialWindow : BaseWindow
     {
         var buy = new UIButton { Size = new(460, 100), Icon = Art.Load("icons/no-ads"), Clicked = OnPurchaseButtonClick };
         _buttonText = buy.Label;
+        _buttonText.Wraps = false;
         Notice("InterstitialTitle", "pictures/no-ads", "InterstitialDesc", buy);
         _closeButton = new PoppingButton(CloseButton!);
         Body.Children.Add([_closeButton, _rotationThing = new WaitDial { Position = _closeButton.Position }]);

@@ -12,9 +12,9 @@ public sealed partial class MainUIController
     private const float BarY = 1198;
     private const float SideSize = 82;
 
-    private readonly Counter _goldObject = new("icons/coin", left: 38, width: 218) { Name = "Gold" };
-    private readonly Counter _seedsObject = new("icons/seed", left: 296, width: 204, hasButton: true) { Name = "Seeds", Active = false };
-    private readonly Counter _gemsObject = new("icons/gem", left: 542, width: 166, hasButton: true) { Name = "Gems", Active = false };
+    private readonly Counter _goldObject = new("icons/coin", left: 38, width: 188) { Name = "Gold" };
+    private readonly Counter _seedsObject = new("icons/seed", left: 264, width: 208, hasButton: true) { Name = "Seeds", Active = false };
+    private readonly Counter _gemsObject = new("icons/gem", left: 510, width: 198, hasButton: true) { Name = "Gems", Active = false };
     private readonly HUDButton _seedsPlusButton = new("icons/plus", 50, Palette.Green, WindowType.SeedInfo) { Name = HudButtons.SeedsPlus };
     private readonly HUDButton _gemsPlusButton;
 

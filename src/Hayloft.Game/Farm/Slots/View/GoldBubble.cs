@@ -7,7 +7,7 @@ public sealed class GoldBubble : Pill
     private Tween? _popIn;
 
     public GoldBubble()
-        : base("icons/coin", new(156, 42)) => Hide();
+        : base("icons/coin", new(176, 42)) => Hide();
 
     /// <summary>Pops up with the first gold, and is gone with none.</summary>
     public void Show(InfInt gold)
