@@ -32,7 +32,7 @@ public sealed class ToastTests
         using var game = Driver.Launch(Saves.AfterTutorial);
         (IPopupItem Item, string Icon, string Text)[] cases =
         [
-            (new SlotMacroUpgradeInfo { type = UpgradeType.MultiProfit, parameter = 1.5f }, "carrots", "Profit ×1.5!"),
+            (new SlotMacroUpgradeInfo { type = UpgradeType.MultiProfit, parameter = 1.5f }, "carrots", "Income ×1.5!"),
             (new SlotMacroUpgradeInfo { type = UpgradeType.SpeedUp }, "carrots", "It grows faster now!"),
             (new GiftEntry("", "", "") { ResourceType = ResourceType.Gold, ResourceAmount = new(12_300) }, "coin", "More gold! 12,3 K"),
             (new GiftEntry("", "", "") { ResourceType = ResourceType.Seeds, ResourceAmount = new(8) }, "seed", "Seeds: +8"),
