@@ -9,14 +9,17 @@ internal static partial class Sources
 
     public static string Root { get; } = FindRoot(AppContext.BaseDirectory);
 
-    /// <summary>Every quoted text in the game's code, its configuration and its tables.</summary>
-    public static HashSet<string> Literals { get; } =
+    /// <summary>The game's code, its configuration and its tables, a text for each file.</summary>
+    public static List<string> Texts { get; } =
     [
         .. Directory.GetFiles(Path.Combine(Root, "src"), "*.cs", SearchOption.AllDirectories)
             .Concat(DataFolders.SelectMany(folder => Directory.GetFiles(Content(folder))))
-            .SelectMany(file => Quoted().Matches(File.ReadAllText(file)))
-            .Select(match => match.Groups[1].Value),
+            .Select(File.ReadAllText),
     ];
+
+    /// <summary>Everything that is quoted in <see cref="Texts"/>.</summary>
+    public static HashSet<string> Literals { get; } =
+        [.. Texts.SelectMany(text => Quoted().Matches(text)).Select(match => match.Groups[1].Value)];
 
     public static string Content(string path) => Path.Combine(Root, "content", path);
 
@@ -30,6 +33,13 @@ internal static partial class Sources
 
     /// <summary>Whether a name is written out somewhere, or is what an interpolated text like $"plots/{place}-{kind}" can give.</summary>
     public static bool Mention(string name) => Literals.Contains(name) || Templates.Any(template => template.IsMatch(name));
+
+    /// <summary>Fails with all the findings in full, where <c>Assert.Empty</c> would show the beginnings of a few.</summary>
+    public static void AssertNone(IEnumerable<string> findings)
+    {
+        var report = string.Join('\n', findings.Distinct().Order(StringComparer.Ordinal));
+        Assert.True(report.Length == 0, report);
+    }
 
     private static Regex[] Templates => field ??=
     [

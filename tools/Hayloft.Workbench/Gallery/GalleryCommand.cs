@@ -11,11 +11,16 @@ internal static class GalleryCommand
         var only = new Option<string[]>("--only") { Description = "Only the shots whose names start so.", AllowMultipleArgumentsPerToken = true };
         var width = new Option<int>("--width") { DefaultValueFactory = _ => 720 };
         var height = new Option<int>("--height") { DefaultValueFactory = _ => 1280 };
-        var command = new Command("gallery", "Renders every screen to a PNG, with contact sheets, and reports layout problems.") { folder, language, only, width, height };
+        var largest = new Option<bool>("--largest") { Description = "With the largest amounts and levels." };
+        var command = new Command("gallery", "Renders every screen to a PNG, with contact sheets, and reports layout problems.")
+        {
+            folder, language, only, largest, width, height,
+        };
         command.SetAction(given =>
         {
             var prefixes = given.GetValue(only) is { Length: > 0 } named ? named : [""];
-            var shots = Shot.All.Where(shot => prefixes.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal)));
+            var shots = (given.GetValue(largest) ? Shot.WithLargestAmounts : Shot.All)
+                .Where(shot => prefixes.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal)));
             return Render([.. shots], given.GetRequiredValue(folder), given.GetRequiredValue(language), given.GetValue(width), given.GetValue(height));
         });
         return command;

@@ -31,6 +31,11 @@ public static class LayoutAudit
             yield return "is not filled in";
         }
 
+        if (Loc.Has(label.Text))
+        {
+            yield return "is a raw term";
+        }
+
         var overlapped = labels.TakeWhile(other => other != label).FirstOrDefault(other => Layer(other) == Layer(label) && Ink(other).Overlaps(Ink(label)));
         if (overlapped is not null)
         {

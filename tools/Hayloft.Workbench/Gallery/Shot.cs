@@ -12,6 +12,11 @@ public sealed record Shot(string Name, Scenario Scenario, Action<Driver> Arrange
             .OrderBy(shot => shot.Name, StringComparer.Ordinal),
     ];
 
+    /// <summary>The shots that start after the lessons, which count on small amounts, with the widest amounts instead of their own.</summary>
+    public static IEnumerable<Shot> WithLargestAmounts => All
+        .Where(shot => shot.Scenario.Files.GetValueOrDefault("profile", "").Contains($"\"{TutorialStep.Completed}\"", StringComparison.Ordinal))
+        .Select(shot => shot with { Scenario = shot.Scenario.WithLargestAmounts() });
+
     /// <summary>A window that needs no preparation, shown over the farm.</summary>
     public static Shot Of<T>(string name, Scenario scenario) where T : BaseWindow => new(name, scenario, game =>
     {
