@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hayloft.Game.Monetisation;
 
 /// <summary>The payment back end that sells through the platform's store.</summary>
@@ -50,7 +48,7 @@ public sealed partial class StorePayment : PaymentManager, IStoreListener
 
     public string GetInappLocalizedPrice(string itemId) => Find(itemId)?.PriceText ?? "";
 
-    public string GetPrice(string itemId) => IsTest(itemId) ? "1.99" : Find(itemId)?.Price.ToString(CultureInfo.InvariantCulture) ?? "";
+    public string GetPrice(string itemId) => IsTest(itemId) ? "1.99" : Find(itemId)?.Price.ToString() ?? "";
 
     public string GetCurrencyCode(string itemId) => IsTest(itemId) ? "USD" : Find(itemId)?.CurrencyCode ?? "";
 

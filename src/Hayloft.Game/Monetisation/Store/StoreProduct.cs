@@ -11,7 +11,7 @@ public sealed record StoreProduct(string Id, decimal Price, string CurrencyCode)
     /// <summary>Set once it is paid for, and the same at every delivery of that purchase.</summary>
     public string TransactionId { get; init; } = "";
 
-    /// <summary>The price in the device's number format, and its currency.</summary>
+    /// <summary>The price, written the same under every system locale, and its currency.</summary>
     public string PriceText => $"{Price} {CurrencyCode}";
 }
 

@@ -61,7 +61,6 @@ public sealed partial class SocialInterface
 
         var added = _friends.Count - Profile.FacebookFriendsAmount;
         Profile.FacebookFriendsAmount = _friends.Count;
-        Profile.MarkAsDirty();
         FacebookAppEvents.Log("FacebookFriendAmountChanged", null, new Dictionary<string, object> { ["friendsAdded"] = added });
         AnalyticsManager.Instance.SendEventFacebookFriendsChanged(added);
     }
