@@ -27,6 +27,16 @@ public class Disk
         Move(temporary, path);
     }
 
+    /// <summary>Gives an unreadable file a name that is not taken yet, and returns its new path.</summary>
+    public string SetAside(string path)
+    {
+        var free = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.ChangeExtension(path, $"unreadable-{number}.json"))
+            .First(candidate => !Path.Exists(candidate));
+        Move(path, free);
+        return free;
+    }
+
     public virtual void Append(string path, string text) => File.AppendAllText(path, text, Utf8);
 
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);

@@ -9,6 +9,7 @@ public sealed class StoredSettings
 {
     private readonly string _path = Path.Combine(Device.DataFolder, "settings.json");
     private readonly JsonObject _values = [];
+    private bool _awaitsSettingAside;
     private bool _isDirty;
     private bool _isFlushPosted;
 
@@ -19,12 +20,17 @@ public sealed class StoredSettings
             if (File.Exists(_path))
             {
                 var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-                _values = JsonNode.Parse(File.ReadAllText(_path), documentOptions: options) as JsonObject
+                var stored = JsonNode.Parse(File.ReadAllText(_path), documentOptions: options) as JsonObject
                     ?? throw new JsonException("It is not a JSON object.");
+
+                // Texts are decoded only when used. A broken one must fail here, and not in every later write.
+                stored.ToJsonString();
+                _values = stored;
             }
         }
-        catch (Exception exception) when (exception is JsonException || Disk.IsFailure(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException || Disk.IsFailure(exception))
         {
+            _awaitsSettingAside = true;
             EngineConsole.Error($"Cannot read {_path}: {exception.Message}");
         }
     }
@@ -66,6 +72,12 @@ public sealed class StoredSettings
 
         try
         {
+            if (store._awaitsSettingAside && File.Exists(store._path))
+            {
+                EngineConsole.Error($"The unreadable {store._path} is kept as {Device.Disk.SetAside(store._path)}.");
+            }
+
+            store._awaitsSettingAside = false;
             Device.Disk.WriteAtomically(store._path, store._values.ToJsonString());
             store._isDirty = false;
         }

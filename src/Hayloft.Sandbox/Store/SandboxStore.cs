@@ -17,7 +17,7 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
         ["hayloft.offer.grand"] = 9.99m,
     };
 
-    private readonly List<StoreProduct> _pending = [];
+    private List<StoreProduct> _pending = [];
     private Dictionary<string, StoreProduct> _products = [];
     private IStoreListener? _listener;
 
@@ -44,7 +44,7 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
         _listener = listener;
         _products = products.DistinctBy(product => product.Id).ToDictionary(product => product.Id, product => Priced(product.Id));
         _pending.Clear();
-        Ledger.Read(json => _pending.AddRange(json.Select(entry => Priced(json.GetString(entry.Key)) with { TransactionId = entry.Key })));
+        Ledger.Read(json => _pending = [.. json.Select(entry => Priced(json.GetString(entry.Key)) with { TransactionId = entry.Key })]);
         Later(() => listener.OnInitialized(this, this));
         _pending.ForEach(Deliver);
     }

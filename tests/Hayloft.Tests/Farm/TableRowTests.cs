@@ -24,7 +24,7 @@ public sealed class TableRowTests : IDisposable
     [InlineData("""{ "incomeTimerBase": 1.5 }""")]
     [InlineData("""{ "incomeTimerBase": "3" }""")]
     public void A_goods_row_needs_a_cycle_in_whole_seconds(string row) =>
-        Assert.Throws<System.Text.Json.JsonException>(() => new GoodsData().Init(Row(row)));
+        Assert.ThrowsAny<System.Text.Json.JsonException>(() => new GoodsData().Init(Row(row)));
 
     [Theory]
     [InlineData(9, 10, UpgradeType.SpeedUp)]

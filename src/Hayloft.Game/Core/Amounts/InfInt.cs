@@ -80,7 +80,12 @@ public sealed partial class InfInt : IComparable
     /// <inheritdoc cref="Set(JsonObject)"/>
     public void Deserialize(JsonObject json) => Set(json);
 
-    public JsonObject Serialize() => new() { ["value"] = ToFullString(), ["modulo"] = _modulo };
+    /// <summary>An amount that has outgrown <see cref="MostDigitsRead"/> is cut to it, so that what is written can be read.</summary>
+    public JsonObject Serialize()
+    {
+        var digits = ToFullString();
+        return new() { ["value"] = digits.Length > MostDigitsRead ? digits[..MostDigitsRead] : digits, ["modulo"] = _modulo };
+    }
 
     private static BigInteger Parse(string digits) => digits.Length switch
     {

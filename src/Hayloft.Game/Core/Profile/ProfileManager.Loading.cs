@@ -5,23 +5,26 @@ namespace Hayloft.Game.Core;
 // A read that fails keeps what it has taken so far, so each value is brought into its range as it is read, not afterwards.
 public sealed partial class ProfileManager
 {
+    private static readonly string[] RequiredAmounts = ["gold", "goldInSession", "seeds"];
+
     public override void OnDeserialize(JsonObject json)
     {
         EngineConsole.Log("ProfileManager OnDeserialize");
         ReadBalances(json);
         ReadProgress(json);
         ReadFlags(json);
+
+        // Last, so that it costs nothing else.
+        if (Array.Find(RequiredAmounts, key => json[key] is null) is { } missing)
+        {
+            throw new JsonException($"The amount \"{missing}\" is missing.");
+        }
     }
 
     private static bool ReadFlag(JsonObject json, string key, bool whenAbsent) => json.ContainsKey(key) ? json.GetBool(key) : whenAbsent;
 
     private static InfInt ReadAmount(JsonObject json, string key, InfInt least)
     {
-        if (json[key] is null)
-        {
-            throw new JsonException($"The amount \"{key}\" is missing.");
-        }
-
         // The addition carries oversized hundredths, which could otherwise hide a debt behind a positive whole part.
         var amount = json.GetAmount(key) + InfInt.Zero;
         return amount < least ? least : amount;
@@ -29,7 +32,7 @@ public sealed partial class ProfileManager
 
     private static void ReadGoldBoxPrice(JsonObject json)
     {
-        if (json.GetObject("boxData") is { } prices && GoldBox is { } box && prices.ContainsKey(box.Id.ToString()))
+        if (json.GetObject("boxData") is { } prices && GoldBox is { } box && prices[box.Id.ToString()] is not null)
         {
             box.SetPrice(ReadAmount(prices, box.Id.ToString(), InfInt.One).Serialize());
         }

@@ -5,7 +5,9 @@ namespace Hayloft.Game.Core;
 /// <summary>One save file: a scrambled JSON object that is replaced whole or not at all, and never overwritten unread.</summary>
 public sealed class SaveFile(string name)
 {
-    private const long LargestFile = 4 << 20;
+    public const long LargestFile = 4 << 20;
+
+    private const int MostValuesDropped = 100;
 
     private bool _awaitsSettingAside;
 
@@ -17,6 +19,7 @@ public sealed class SaveFile(string name)
     /// <summary>
     /// Hands the file's object to a reader and tells whether it was read whole. Without a file the reader is not called. A file
     /// that does not parse, or on which the reader throws, is reported and set aside; what the reader took until then stays.
+    /// A single value of the wrong kind costs only itself: the reader is called again without it.
     /// </summary>
     /// <param name="read">Takes over the state, and throws at what it cannot use.</param>
     /// <param name="reportPlain">Whether a file in plain JSON, which is read all the same, is worth a console error.</param>
@@ -27,14 +30,17 @@ public sealed class SaveFile(string name)
             return false;
         }
 
+        JsonObject? json = null;
         try
         {
-            read(Parse(ReadText(), reportPlain));
+            json = Parse(ReadText(), reportPlain);
+            read(json);
             return true;
         }
         catch (Exception exception)
         {
             SetAside(exception);
+            Salvage(exception, () => read(json!));
             return false;
         }
     }
@@ -46,7 +52,7 @@ public sealed class SaveFile(string name)
         {
             if (_awaitsSettingAside && File.Exists(FilePath))
             {
-                EngineConsole.Error($"The unreadable {FilePath} is kept as {MoveToFreeName()}.");
+                EngineConsole.Error($"The unreadable {FilePath} is kept as {Device.Disk.SetAside(FilePath)}.");
             }
 
             _awaitsSettingAside = false;
@@ -65,12 +71,28 @@ public sealed class SaveFile(string name)
     {
         try
         {
-            EngineConsole.Error($"Cannot read {FilePath}. It is kept as {MoveToFreeName()}. {reason}");
+            EngineConsole.Error($"Cannot read {FilePath}. It is kept as {Device.Disk.SetAside(FilePath)}. {reason}");
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
             _awaitsSettingAside = true;
             EngineConsole.Error($"Cannot read {FilePath}. It stays where it is ({exception.Message}). {reason}");
+        }
+    }
+
+    private static void Salvage(Exception failure, Action readAgain)
+    {
+        for (var dropped = 0; dropped < MostValuesDropped && failure is JsonMismatchException mismatch && mismatch.RemoveValue(); dropped++)
+        {
+            try
+            {
+                readAgain();
+                return;
+            }
+            catch (Exception next)
+            {
+                failure = next;
+            }
         }
     }
 
@@ -106,13 +128,4 @@ public sealed class SaveFile(string name)
     private string ReadText() => new FileInfo(FilePath).Length <= LargestFile
         ? File.ReadAllText(FilePath)
         : throw new InvalidDataException("The file is too large to be a save.");
-
-    private string MoveToFreeName()
-    {
-        var path = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.ChangeExtension(FilePath, $"unreadable-{number}.json"))
-            .First(candidate => !Path.Exists(candidate));
-        Device.Disk.Move(FilePath, path);
-        return path;
-    }
 }

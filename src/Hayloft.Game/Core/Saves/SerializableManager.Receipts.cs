@@ -44,6 +44,7 @@ public abstract partial class SerializableManager
 
     private void ReadWithReceipts(JsonObject json)
     {
+        _receipts.Clear();
         _receipts.AddRange((json[ReceiptsKey] as JsonArray ?? []).Select(receipt => $"{receipt}"));
         OnDeserialize(json);
     }

@@ -5,7 +5,7 @@ namespace Hayloft.Game.Core;
 
 /// <summary>
 /// Typed reads of tables and saves. An absent key gives 0, false, the empty text or null. A value of the wrong kind, or
-/// beyond all reason, throws a <see cref="JsonException"/> that says where it stands. Arrays are read the same way, by index.
+/// beyond all reason, throws a <see cref="JsonMismatchException"/>. Arrays are read the same way, by index.
 /// </summary>
 public static class JsonReading
 {
@@ -41,7 +41,14 @@ public static class JsonReading
         var amount = new InfInt();
         if (json.GetObject(key) is { } stored)
         {
-            amount.Set(stored);
+            try
+            {
+                amount.Set(stored);
+            }
+            catch (FormatException)
+            {
+                throw Mismatch(stored, json, "an amount");
+            }
         }
 
         return amount;
@@ -88,12 +95,18 @@ public static class JsonReading
         _ => throw Mismatch(node, parent, "true or false"),
     };
 
-    private static string Text(JsonNode? node, JsonNode parent) => node?.GetValueKind() switch
+    private static string Text(JsonNode? node, JsonNode parent)
     {
-        null => "",
-        JsonValueKind.String => node.GetValue<string>(),
-        _ => throw Mismatch(node, parent, "a text"),
-    };
+        try
+        {
+            return node?.GetValue<string>() ?? "";
+        }
+        catch (InvalidOperationException)
+        {
+            // Another kind of value, or a text with half a character in it.
+            throw Mismatch(node, parent, "a text");
+        }
+    }
 
     private static DateTime? Moment(JsonNode? node, JsonNode parent)
     {
@@ -109,6 +122,5 @@ public static class JsonReading
     private static T? Container<T>(JsonNode? node, JsonNode parent, string kind) where T : JsonNode =>
         node is null or T ? (T?)node : throw Mismatch(node, parent, kind);
 
-    private static JsonException Mismatch(JsonNode? node, JsonNode parent, string kind) =>
-        new($"{node?.GetPath() ?? $"A null in {parent.GetPath()}"} is not {kind}.");
+    private static JsonMismatchException Mismatch(JsonNode? node, JsonNode parent, string kind) => new(node, parent, kind);
 }

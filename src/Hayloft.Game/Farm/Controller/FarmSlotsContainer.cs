@@ -52,7 +52,7 @@ public sealed class FarmSlotsContainer(List<FarmSlotController> slots)
             {
                 slot.Deserialize(entry(slot.GetSlotNum()));
             }
-            catch (Exception exception) when (exception is System.Text.Json.JsonException or FormatException)
+            catch (System.Text.Json.JsonException exception)
             {
                 failures.Add(exception);
                 slot.Deserialize(null);

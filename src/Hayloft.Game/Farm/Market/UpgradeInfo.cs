@@ -19,7 +19,7 @@ public sealed class UpgradeInfo(MarketUpgradeData data) : IMarketItem, IPopupIte
     /// <summary>Whether a clone at the next price exists already.</summary>
     public bool Repeated { get; private set; }
 
-    /// <summary>A stored offer; null if its row has left the table. A missing or negative price is the row's again.</summary>
+    /// <summary>A stored offer; null if its row has left the table. A price that is not positive is the row's again.</summary>
     public static UpgradeInfo? Deserialize(JsonObject json)
     {
         if (MarketUpgradesDataStorage.Instance.GetById(json.GetInt("id")) is not { } row)
@@ -28,7 +28,7 @@ public sealed class UpgradeInfo(MarketUpgradeData data) : IMarketItem, IPopupIte
         }
 
         var offer = new UpgradeInfo(row) { State = json.GetEnum("state", UpgradeState.Unavaliable), Repeated = json.GetBool("repeated") };
-        if (json.ContainsKey("price") && json.GetAmount("price") is var price && price >= InfInt.Zero)
+        if (json.GetAmount("price") is { Value.Sign: > 0 } price)
         {
             offer.Price?.Set(price);
         }

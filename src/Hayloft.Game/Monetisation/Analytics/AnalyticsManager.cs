@@ -44,14 +44,7 @@ public sealed partial class AnalyticsManager : SerializableManager
     public override JsonObject Serialize() =>
         new() { ["retentionDays"] = new JsonArray([.. _retentionDaysList.Select(day => (JsonNode)day)]) };
 
-    public override void OnDeserialize(JsonObject json)
-    {
-        // Through its text, so that a day stored as a string counts too.
-        foreach (var day in json.GetArray("retentionDays") ?? [])
-        {
-            _retentionDaysList.Add(int.Parse(day?.ToString() ?? ""));
-        }
-    }
+    public override void OnDeserialize(JsonObject json) => _retentionDaysList = json.GetReadableInts("retentionDays");
 
     /// <summary>An event's name or, if it ends in an underscore, the start of one.</summary>
     public string GetEventString(AnalyticsEventKey key) => _eventKeys[key];

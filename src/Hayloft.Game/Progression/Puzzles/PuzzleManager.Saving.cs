@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Hayloft.Game.Progression;
 
 public sealed partial class PuzzleManager
@@ -64,11 +62,11 @@ public sealed partial class PuzzleManager
         // A puzzle without a usable entry stays as a new player has it.
         foreach (var puzzle in _allPuzzles.Values)
         {
-            if (TryRead(puzzle, json["visible"]))
+            if (TryRead(puzzle, json.GetObject("visible")))
             {
                 SetVisible(puzzle, puzzle.Goods.CropBonus != CropBonusType.Deleted);
             }
-            else if (TryRead(puzzle, json["invisible"]))
+            else if (TryRead(puzzle, json.GetObject("invisible")))
             {
                 SetVisible(puzzle, false);
             }
@@ -87,28 +85,20 @@ public sealed partial class PuzzleManager
     private static JsonObject ById(IEnumerable<PuzzleItem> puzzles) =>
         new(puzzles.Select(puzzle => KeyValuePair.Create<string, JsonNode?>($"{puzzle.IdGoods}", puzzle.Serialize())));
 
-    private static bool TryRead(PuzzleItem puzzle, JsonNode? group)
+    private static bool TryRead(PuzzleItem puzzle, JsonObject? group)
     {
-        try
+        if (group?.GetObject($"{puzzle.IdGoods}") is not { } entry)
         {
-            if ((group as JsonObject)?.GetObject($"{puzzle.IdGoods}") is not { } entry)
-            {
-                return false;
-            }
-
-            if (entry.ContainsKey("idGoods") && entry.GetLong("idGoods") != puzzle.IdGoods)
-            {
-                throw new JsonException("It names another goods.");
-            }
-
-            puzzle.Deserialize(entry);
-            return true;
-        }
-        catch (JsonException exception)
-        {
-            EngineConsole.Error($"The saved puzzle of goods {puzzle.IdGoods} is dropped. {exception.Message}");
             return false;
         }
+
+        if (entry.ContainsKey("idGoods") && entry.GetLong("idGoods") != puzzle.IdGoods)
+        {
+            throw new JsonMismatchException(entry, group, "of the goods that it stands under");
+        }
+
+        puzzle.Deserialize(entry);
+        return true;
     }
 
     private void AddPuzzle(GoodsData goods)
