@@ -4,7 +4,9 @@ using Hayloft.Workbench;
 return new RootCommand("Plays, pictures and measures Hayloft without a window.")
 {
     BenchCommand.Create(),
+    DamageCommand.Create(),
     GalleryCommand.Create(),
+    KillCommand.Create(),
     MonkeyCommand.Create(),
     PaceCommand.Create(),
     SaveCommand.Create(),

@@ -9,7 +9,7 @@ internal static class BenchCommand
     public static Command Create()
     {
         var only = new Option<string[]>("--only") { Description = "Only these groups of figures.", AllowMultipleArgumentsPerToken = true };
-        var game = new Option<string>("--game") { Description = "The program that run.sh builds.", DefaultValueFactory = _ => BuiltGame };
+        var game = RealGame.ProgramOption();
         var cpuTime = new Option<bool>("--cpu-time") { Description = "Time frames by CPU time: steadier on a busy machine." };
         var command = new Command("bench", "Measures a full farm drawn on the CPU at 720x1280. Use a Release build, on Linux.")
         {
@@ -24,8 +24,6 @@ internal static class BenchCommand
         })));
         return command;
     }
-
-    private static string BuiltGame => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../game/hayloft"));
 
     private static int Report(IEnumerable<Figure> figures)
     {

@@ -1,40 +1,52 @@
+using System.CommandLine;
 using System.Diagnostics;
 
 namespace Hayloft.Workbench;
 
-/// <summary>The built program, running in a window on a thriving farm.</summary>
+/// <summary>The built program, running in a window.</summary>
 internal sealed class RealGame : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("hayloft-").FullName;
+    private readonly string _folder;
+    private readonly bool _ownsFolder;
     private readonly VirtualDisplay _display;
+    private readonly Stopwatch _sinceStart;
     private readonly Process _process;
 
-    /// <summary>Starts the game on a farm that was left this long ago, and waits until it shows.</summary>
-    public RealGame(string program, VirtualDisplay display, TimeSpan away)
+    /// <summary>Starts the game on a data folder that stays the caller's.</summary>
+    public RealGame(string program, VirtualDisplay display, string folder)
     {
-        _display = display;
-        LeaveFarm(DateTimeOffset.UtcNow - away);
-        var watch = Stopwatch.StartNew();
+        (_display, _folder) = (display, folder);
+        Logs.ToList().ForEach(File.Delete);
+        _sinceStart = Stopwatch.StartNew();
         _process = display.Start(program, "--data-dir", _folder, "--size", "720x1280", "--software");
+    }
+
+    /// <summary>Starts the game on a thriving farm that was left this long ago, and waits until it shows.</summary>
+    public RealGame(string program, VirtualDisplay display, TimeSpan away)
+        : this(program, display, LeaveFarm(DateTimeOffset.UtcNow - away))
+    {
+        _ownsFolder = true;
         try
         {
-            VirtualDisplay.WaitUntil(() => HasLogged($"Showing {DownloadController.MainScene}"), "the farm");
+            WaitForFarm();
         }
         catch
         {
             Dispose();
             throw;
         }
-
-        StartSeconds = watch.Elapsed.TotalSeconds;
     }
 
+    public bool HasEnded => _process.HasExited;
+
     /// <summary>From starting the program until the farm's first frame was on screen.</summary>
-    public double StartSeconds { get; }
+    public double StartSeconds { get; private set; }
 
     public double PeakResidentMegabytes => Fresh.PeakWorkingSet64 / (double)(1 << 20);
 
     private string Window => field ??= _display.Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{_process.Id}");
+
+    private string[] Logs => Directory.GetFiles(_folder, "*.txt", SearchOption.AllDirectories);
 
     private Process Fresh
     {
@@ -45,6 +57,18 @@ internal sealed class RealGame : IDisposable
         }
     }
 
+    public static Option<string> ProgramOption() => new("--game")
+    {
+        Description = "The program that run.sh builds.",
+        DefaultValueFactory = _ => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../game/hayloft")),
+    };
+
+    public void WaitForFarm()
+    {
+        VirtualDisplay.WaitUntil(() => HasLogged($"Showing {DownloadController.MainScene}"), "the farm");
+        StartSeconds = _sinceStart.Elapsed.TotalSeconds;
+    }
+
     /// <summary>The share of one core that all the game's threads take over the next seconds, in percent.</summary>
     public double Load(double seconds)
     {
@@ -53,33 +77,40 @@ internal sealed class RealGame : IDisposable
         return 100 * (Fresh.TotalProcessorTime - before) / watch.Elapsed;
     }
 
-    /// <summary>Presses at the first point of the stage, slides through the others and lifts; then gives the game a second.</summary>
-    public void Touch(params Vector2[] points)
+    /// <summary>Presses at the first point of the stage, slides through the others and lifts; then gives the game some time.</summary>
+    public void Touch(Vector2[] points, double seconds = 1)
     {
         var moves = points.Select(point => $"mousemove --window {Window} {point.X:0} {point.Y:0} sleep 0.02").ToList();
-        Send($"{moves[0]} mousedown 1 {string.Join(' ', moves)} mouseup 1 sleep 1");
+        Send($"{moves[0]} mousedown 1 {string.Join(' ', moves)} mouseup 1 sleep {seconds}");
     }
 
     public void Focus() => Send($"windowactivate --sync {Window}");
 
     public void Minimise() => Send($"windowminimize --sync {Window}");
 
+    /// <summary>Ends the process at once, without its knowing.</summary>
+    public void Kill() => _process.Kill();
+
     public void Dispose()
     {
         VirtualDisplay.Stop(_process);
-        Directory.Delete(_folder, recursive: true);
+        if (_ownsFolder)
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
     }
 
     // The files must be as the game itself writes them, so a game without a window plays for a moment and quits.
-    private void LeaveFarm(DateTimeOffset time)
+    private static string LeaveFarm(DateTimeOffset time)
     {
         using var game = Driver.Launch((Saves.Thriving with { Start = time }).WithPlanted(9, level: 12));
         game.Quit();
-        Directory.Move(Path.Combine(game.DataFolder, "data"), Path.Combine(_folder, "data"));
+        var folder = Directory.CreateTempSubdirectory("hayloft-").FullName;
+        Directory.Move(Path.Combine(game.DataFolder, "data"), Path.Combine(folder, "data"));
+        return folder;
     }
 
     private void Send(string commands) => _display.Run("xdotool", commands.Split(' '));
 
-    private bool HasLogged(string text) =>
-        Directory.EnumerateFiles(_folder, "*.txt", SearchOption.AllDirectories).Any(log => File.ReadAllText(log).Contains(text));
+    private bool HasLogged(string text) => Logs.Any(log => File.ReadAllText(log).Contains(text));
 }

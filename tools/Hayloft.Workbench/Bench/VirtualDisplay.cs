@@ -34,7 +34,7 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Asks a program to end, so that it clears up after itself, and waits until it has.</summary>
     public static void Stop(Process process)
     {
-        using var kill = Process.Start("sh", ["-c", $"kill {process.Id}"]);
+        using var kill = process.HasExited ? null : Process.Start("sh", ["-c", $"kill {process.Id}"]);
         process.WaitForExit();
         process.Dispose();
     }

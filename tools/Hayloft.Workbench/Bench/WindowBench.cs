@@ -31,7 +31,7 @@ internal static class WindowBench
         using var display = new VirtualDisplay();
         using var game = new RealGame(program, display, TimeSpan.FromSeconds(5));
         game.Focus();
-        touches.ForEach(game.Touch);
+        touches.ForEach(touch => game.Touch(touch));
         yield return new("Share of one core, focused", SettledLoad(game), 35, "%");
 
         // The window manager gives the focus straight back unless another window takes it.

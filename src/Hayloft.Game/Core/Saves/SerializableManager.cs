@@ -20,7 +20,7 @@ public abstract partial class SerializableManager(string fileName, WebGLProgress
 
     public abstract JsonObject Serialize();
 
-    /// <summary>Takes over a loaded state. If it throws, what it has assigned stays, and it may be called again: replace, never add.</summary>
+    /// <summary>Takes over a loaded state. If it throws, what it assigned stays and it may run again: replace, never add.</summary>
     public abstract void OnDeserialize(JsonObject json);
 
     /// <summary>Forgets whatever <see cref="Init"/> adds to rather than replaces, so that it can run again.</summary>

@@ -1,0 +1,51 @@
+namespace Hayloft.Tests.Core;
+
+public sealed class DamagedSaveTests
+{
+    private static readonly PlayedSave Save = new(Saves.New.Start);
+
+    [Fact]
+    public void The_played_save_holds_every_file()
+    {
+        string[] names =
+        [
+            "adsManager", "analytics", "analytics-events", "daily_quests", "loginBonus", "profile", "puzzles",
+            "sandbox_social", "sandbox_store", "settings", "slots", "social", "upgrades",
+        ];
+        Assert.Equal(names, Save.Files.Select(file => Path.GetFileNameWithoutExtension(file.Name)).Order(StringComparer.Ordinal));
+        Assert.All(Save.Files.Where(file => !file.IsJournal), file => Assert.NotEmpty(file.ToJson()!));
+    }
+
+    // "workbench damage" runs many more, and "--seed N --cases 1" one of them again.
+    [Fact]
+    public void The_game_plays_on_after_random_damage() =>
+        Assert.All(Enumerable.Range(1, 60).Select(seed => new DamageCase(Save, seed)), trial => trial.Run());
+
+    [Fact]
+    public void Gold_that_outgrows_the_longest_amount_is_still_read_at_the_next_start()
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial.WithGold(BigInteger.Pow(10, InfInt.MostDigitsRead) - 1));
+        game.Wait(2);
+        game.Tap(game.Slot(0));
+        Assert.Equal(InfInt.MostDigitsRead + 1, game.Profile.Gold.ToFullString().Length);
+        game.Relaunch();
+        Assert.Equal(InfInt.MostDigitsRead, game.Profile.Gold.ToFullString().Length);
+    }
+
+    [Theory]
+    [InlineData("settings.json", "}", "")]
+    [InlineData("settings.json", "{", """{"opened":"\ud800",""")]
+    [InlineData("profile.json", "\"gold\"", "\"gald\"")]
+    [InlineData("profile.json", "\"gold\":{\"value\":\"", "\"gold\":{\"value\":\"x")]
+    [InlineData("profile.json", "\"tutorial\":\"Completed\"", "\"tutorial\":null,\"specialOffer\":7")]
+    [InlineData("upgrades.json", "\"goldUpgrades\":[", "\"goldUpgrades\":[null,7,")]
+    [InlineData("puzzles.json", "\"curLevel\":\"Blocked\"", "\"curLevel\":7")]
+    public void A_bad_value_costs_only_itself_and_its_file_is_kept(string name, string sound, string damaged)
+    {
+        var file = Save.Files.Single(file => Path.GetFileName(file.Name) == name);
+        var text = file.ToJson()!.ToJsonString().Replace(sound, damaged, StringComparison.Ordinal);
+        var trial = new DamageCase(Save, seed: 1) { Harm = new(file.Holding(text), damaged) };
+        trial.Run();
+        Assert.True(trial.WasUnreadable);
+    }
+}
