@@ -12,9 +12,9 @@ public sealed record Shot(string Name, Scenario Scenario, Action<Driver> Arrange
             .OrderBy(shot => shot.Name, StringComparer.Ordinal),
     ];
 
-    /// <summary>The shots that start after the lessons, which count on small amounts, with the widest amounts instead of their own.</summary>
+    /// <summary>The shots with the widest amounts in place of their own, but for the lessons, which count on small ones.</summary>
     public static IEnumerable<Shot> WithLargestAmounts => All
-        .Where(shot => shot.Scenario.Files.GetValueOrDefault("profile", "").Contains($"\"{TutorialStep.Completed}\"", StringComparison.Ordinal))
+        .Where(shot => shot.Scenario.Files.GetValueOrDefault("profile", "").Contains(nameof(TutorialStep.Completed)))
         .Select(shot => shot with { Scenario = shot.Scenario.WithLargestAmounts() });
 
     /// <summary>A window that needs no preparation, shown over the farm.</summary>
