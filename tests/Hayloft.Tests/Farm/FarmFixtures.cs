@@ -2,10 +2,11 @@ namespace Hayloft.Tests.Farm;
 
 internal static class FarmFixtures
 {
-    /// <summary>The slot whose cycle takes a minute, and whose goods earn a million at level 1.</summary>
+    /// <summary>The slot whose cycle takes a minute.</summary>
     public const int MinuteSlot = 5;
 
-    public const long Million = 1_000_000;
+    /// <summary>What its goods earn in a cycle at level 1.</summary>
+    public const long MinuteIncome = 3_000_000;
 
     /// <summary>Every location is open, and there are no seeds to complicate the sums.</summary>
     public static Scenario Plain { get; } =

@@ -90,7 +90,7 @@ public sealed class FarmSaveTests
         {
             var moved = game.Farm.GetFarmSlot(1, 4).GetModel();
             Assert.Equal((4, true, 77), (moved.Level, moved.HasAutoClick, moved.GetGoldAmount().Value));
-            Assert.Equal(80 * Million, moved.SlotPrice.Value);
+            Assert.Equal(80_000_000, moved.SlotPrice.Value);
             Assert.Equal(7, game.Farm.GetFarmSlot(2, 7).GetLevel());
             Assert.Equal((7, 3), (game.Slot(2).GetModel().GoodsData.GetId(), game.Slot(2).GetLevel()));
             Assert.True(game.Slot(4).IsEmpty() && game.Slot(7).IsEmpty());

@@ -56,7 +56,7 @@ public sealed class FarmTimeTests
         }
 
         var slot = game.Farm.GetFarmSlot(location, MinuteSlot);
-        Assert.Equal(incomes * Million * slot.GetModel().GoodsData.MultiplierForCropType, game.Held(location: location));
+        Assert.Equal(incomes * MinuteIncome * slot.GetModel().GoodsData.MultiplierForCropType, game.Held(location: location));
         Assert.Equal(likes > 300, slot.HasLikes);
         Assert.Equal(rain > 300, game.Profile.GetRainTimeToEnd(location) > TimeSpan.Zero);
     }
@@ -66,7 +66,7 @@ public sealed class FarmTimeTests
     {
         using var game = Driver.Launch(Plain.WithAutoClick());
         game.Relaunch(TimeSpan.FromDays(365) + TimeSpan.FromSeconds(50));
-        Assert.Equal(365 * 24 * 60 * Million, game.Held());
+        Assert.Equal(365 * 24 * 60 * MinuteIncome, game.Held());
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class FarmTimeTests
         puzzle.UpgradePuzzle();
         puzzle.UpgradePuzzle();
         game.Jump(TimeSpan.FromMinutes(1));
-        Assert.Equal((1 + 2 + 4) * 3 * Million, game.Held(location: 1));
+        Assert.Equal((1 + 2 + 4) * 3 * MinuteIncome, game.Held(location: 1));
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class FarmTimeTests
         using var game = Driver.Launch(Plain.WithAutoClick().WithSlot(0, []));
         game.Profile.ActivateRain();
         game.Jump(TimeSpan.FromHours(5) + TimeSpan.FromSeconds(1));
-        Assert.Equal(((4 * 2) + 1) * 60 * Million, game.Held());
+        Assert.Equal(((4 * 2) + 1) * 60 * MinuteIncome, game.Held());
         Assert.Equal(2, game.Held(slot: 0));
     }
 
@@ -99,7 +99,7 @@ public sealed class FarmTimeTests
         using var game = Driver.Launch(Plain.WithAutoClick().WithSlot(2, []));
         game.Farm.ApplyTimeTravel(45);
         game.Farm.ApplyTimeTravel(150);
-        Assert.Equal((3 * Million, 120), (game.Held(), game.Held(slot: 2)));
-        Assert.Equal((5 * Million) + 125, game.Farm.GetAmountOfGoldAfter(TimeSpan.FromSeconds(150)).Value);
+        Assert.Equal((3 * MinuteIncome, 120), (game.Held(), game.Held(slot: 2)));
+        Assert.Equal((5 * MinuteIncome) + 125, game.Farm.GetAmountOfGoldAfter(TimeSpan.FromSeconds(150)).Value);
     }
 }

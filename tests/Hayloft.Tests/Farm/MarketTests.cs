@@ -5,6 +5,7 @@ public sealed class MarketTests
     private const int GoldenTouch = 0;
     private const int SuperSeed = 1;
     private const int FourHours = 2;
+    private const int RepeatableGoldRow = 203;
 
     [Fact]
     public void An_offer_is_paid_for_applied_and_gone_for_good()
@@ -51,7 +52,8 @@ public sealed class MarketTests
     [Fact]
     public void A_repeatable_offer_fills_the_shelf_at_rising_prices()
     {
-        var smallShelf = WithGoldOffers(Offer(145, 100)).With(() => GameConfig.Instance.marketUpgrades.CountToShowInMarket = 3);
+        var smallShelf = WithGoldOffers(Offer(RepeatableGoldRow, 100))
+            .With(() => GameConfig.Instance.marketUpgrades.CountToShowInMarket = 3);
         using var game = Driver.Launch(smallShelf);
         Assert.Equal([100, 1e7, 1e12], Prices(game));
 
@@ -67,7 +69,7 @@ public sealed class MarketTests
     [Fact]
     public void Damaged_offers_are_dropped_or_mended()
     {
-        var lastOfItsLine = Offer(145, 5000);
+        var lastOfItsLine = Offer(RepeatableGoldRow, 5000);
         lastOfItsLine["repeated"] = true;
         using var game = Driver.Launch(WithGoldOffers(Offer(9999, 1), Offer(2, 1), Offer(101, -5), lastOfItsLine));
 
@@ -82,7 +84,7 @@ public sealed class MarketTests
         game.BuyInMarket(UpgradeTab.Seeds);
         game.BuyInMarket(UpgradeTab.Seeds);
 
-        Assert.Equal((15, 3, "1"), (game.Slot(0).GetLevel(), game.Profile.SeedsStrength, game.Profile.Seeds.ToFullString()));
+        Assert.Equal((15, 4, "1"), (game.Slot(0).GetLevel(), game.Profile.SeedsStrength, game.Profile.Seeds.ToFullString()));
     }
 
     [Fact]
@@ -94,14 +96,14 @@ public sealed class MarketTests
         game.BuyInMarket(UpgradeTab.Gems, FourHours);
         game.BuyInMarket(UpgradeTab.Gems, SuperSeed);
         game.BuyInMarket(UpgradeTab.Gems, GoldenTouch);
-        Assert.Equal((535 - 20 - 20 - 100 - 150, "6374"), (game.Profile.Gems, game.Profile.Seeds.ToFullString()));
+        Assert.Equal((535 - 10 - 10 - 100 - 150, "6374"), (game.Profile.Gems, game.Profile.Seeds.ToFullString()));
         Assert.Equal(TimeSpan.Zero, game.Profile.GetTimeToUnclockCrop());
 
         game.Kill();
         game.Start();
         game.BuyInMarket(UpgradeTab.Gems, GoldenTouch);
         game.Window<NotEnoughWindow>();
-        Assert.Equal((245, "2"), (game.Profile.Gems, game.Profile.GemsMultiProfit.ToFullString()));
+        Assert.Equal((265, "2"), (game.Profile.Gems, game.Profile.GemsMultiProfit.ToFullString()));
     }
 
     [Fact]

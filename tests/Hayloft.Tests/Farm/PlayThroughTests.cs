@@ -57,7 +57,7 @@ public sealed class PlayThroughTests
         game.Plant(0);
         Relaunch(game);
         Assert.Equal((1, false), (game.Slot(0).GetLevel(), game.Slot(0).GetModel().HasAutoClick));
-        Assert.Equal(100 + (2 * seeds.Value), (game.Slot(0).GetIncome() * 100).Value);
+        Assert.Equal(100 + (5 * seeds.Value), (game.Slot(0).GetIncome() * 100).Value);
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class SlotEconomyTests
         game.Jump(TimeSpan.FromSeconds(1));
         model.Upgrade();
         game.Jump(TimeSpan.FromMinutes(10));
-        Assert.Equal((2 * Million, TimeSpan.Zero), (game.Held(), model.GetTimeToIncome()));
+        Assert.Equal((2 * MinuteIncome, TimeSpan.Zero), (game.Held(), model.GetTimeToIncome()));
     }
 
     [Fact]
@@ -50,10 +50,10 @@ public sealed class SlotEconomyTests
 
         Assert.True(model.CollectGold());
         Assert.False(model.CollectGold());
-        Assert.Equal((10 * Million) + 1000, game.Profile.Gold.Value);
+        Assert.Equal((10 * MinuteIncome) + 1000, game.Profile.Gold.Value);
         Assert.Equal(TimeSpan.FromSeconds(30), model.GetTimeToIncome());
         game.Jump(TimeSpan.FromSeconds(30));
-        Assert.Equal(2 * Million, game.Held());
+        Assert.Equal(2 * MinuteIncome, game.Held());
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class SlotEconomyTests
 
         var model = game.Slot(MinuteSlot).GetModel();
         Assert.Equal((30, 25, 50), (model.Level, model.PrevMacroUpgradeLevel, model.NextMacroUpgrade?.requiredLevel));
-        Assert.Equal((60 * Million, TimeSpan.FromSeconds(30)), (model.GetIncome().Value, model.IncomeTime));
+        Assert.Equal((60 * MinuteIncome, TimeSpan.FromSeconds(30)), (model.GetIncome().Value, model.IncomeTime));
         Assert.Equal(0, game.Slot(1).GetModel().Level);
     }
 
@@ -81,7 +81,7 @@ public sealed class SlotEconomyTests
         {
             var held = game.Held();
             game.Jump(TimeSpan.FromDays(365));
-            Assert.Equal((BigInteger)TimeSpan.FromDays(365).Ticks * Million, game.Held() - held);
+            Assert.Equal((BigInteger)TimeSpan.FromDays(365).Ticks * MinuteIncome, game.Held() - held);
             game.Relaunch();
         }
     }

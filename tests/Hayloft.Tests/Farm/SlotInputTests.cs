@@ -38,7 +38,7 @@ public sealed class SlotInputTests
         game.Wait(0.68);
         Enter(game, GameMode.Normal);
         game.Running.Pointer.Release(slot.WorldPosition);
-        Assert.Equal(10, slot.GetLevel());
+        Assert.Equal(12, slot.GetLevel());
 
         Enter(game, GameMode.Upgrade);
         game.Hold(slot, TimeSpan.FromSeconds(5));
@@ -102,7 +102,7 @@ public sealed class SlotInputTests
     {
         using var game = Driver.Launch(Plain.WithSlot(MinuteSlot, []) with { Edition = edition });
         SocialInterface.OnLikeSuccess.Raise(MinuteSlot, [.. "abcdefgh".Select(id => $"{id}")]);
-        Assert.Equal(3 * Million / 2, game.Slot(MinuteSlot).GetIncome().Value);
+        Assert.Equal(3 * MinuteIncome / 2, game.Slot(MinuteSlot).GetIncome().Value);
         Assert.False(game.Slot(0).HasLikes);
     }
 

@@ -94,7 +94,7 @@ public sealed class BoxOpeningTests
         (crash ? game.Kill : (Action)game.Quit)();
         game.Start();
 
-        Assert.Equal((475, 3), (game.Profile.Gems, game.Puzzles.Serialize().GetInt("superBoxCount")));
+        Assert.Equal((535 - 45, 3), (game.Profile.Gems, game.Puzzles.Serialize().GetInt("superBoxCount")));
         Assert.All(game.Puzzles.GetAllPuzzles(), puzzle => Assert.Empty(puzzle.OpenedParts));
     }
 

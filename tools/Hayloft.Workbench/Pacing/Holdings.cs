@@ -16,6 +16,9 @@ internal static class Holdings
     /// <summary>Gold a second, if every plot were collected in time.</summary>
     public static double Rate => Planted.Sum(RateOf);
 
+    /// <summary>The gold that waits to be collected.</summary>
+    public static double Stash => Locations.Sum(StashOn);
+
     public static bool CanBuyAnything =>
         Planted.Any(slot => slot.GetModel().CanUpgrade())
         || Vacant.Any(slot => PriceOf(slot) <= Gold)
@@ -32,6 +35,5 @@ internal static class Holdings
 
     public static double RateOn(int location) => PlantedOn(location).Sum(RateOf);
 
-    /// <summary>The gold that waits to be collected.</summary>
     public static double StashOn(int location) => PlantedOn(location).Sum(slot => slot.GetGoldAmount().ToDouble());
 }

@@ -3,8 +3,8 @@ namespace Hayloft.Workbench;
 /// <summary>The level that a plot is to be raised to, and what it would then earn and cost.</summary>
 internal sealed record LevelPlan(FarmSlotController Slot, int Level, double Rate, double NextPrice, double Cost = 0)
 {
-    /// <summary>Fifteen seconds of holding: then it is time to collect again.</summary>
-    private const int MostLevels = 150;
+    /// <summary>Some ten seconds of holding: then it is time to collect again.</summary>
+    private const int MostLevels = 200;
 
     /// <summary>A plot is not worth the trip for less than this part of the farm's income.</summary>
     private const double LeastGain = 0.002;
@@ -16,7 +16,7 @@ internal sealed record LevelPlan(FarmSlotController Slot, int Level, double Rate
             slot => slot, slot => new LevelPlan(slot, slot.GetLevel(), Holdings.RateOf(slot), slot.GetModel().UpgradePrice.ToDouble()));
         for (var (gold, levels) = (budget, 0); levels < MostLevels;)
         {
-            var best = plans.Values.SelectMany(plan => plan.Steps()).Where(step => step.Cost <= gold).MaxBy(Worth);
+            var best = plans.Values.SelectMany(plan => plan.Steps().TakeWhile(step => step.Cost <= gold)).MaxBy(Worth);
             if (best is null)
             {
                 break;
@@ -33,12 +33,21 @@ internal sealed record LevelPlan(FarmSlotController Slot, int Level, double Rate
             (step.Rate - plans[step.Slot].Rate) / ((step.Cost / budget) + ((double)(step.Level - plans[step.Slot].Level) / MostLevels));
     }
 
-    /// <summary>One level more, or all the way to the bonus that the board shows.</summary>
-    private LevelPlan[] Steps()
+    /// <summary>One level more, or all the way to any of the bonuses ahead, in order of cost.</summary>
+    private IEnumerable<LevelPlan> Steps()
     {
-        var bonus = GameData.Instance.slotsUpgradeData.GetNextMacroUpgrade(Level);
-        var toBonus = RaisedTo(bonus.requiredLevel, bonus.parameter);
-        return bonus.requiredLevel == Level + 1 ? [toBonus] : [RaisedTo(Level + 1, 1), toBonus];
+        var table = GameData.Instance.slotsUpgradeData;
+        var bonus = table.GetNextMacroUpgrade(Level);
+        if (bonus.requiredLevel > Level + 1)
+        {
+            yield return RaisedTo(Level + 1, 1);
+        }
+
+        for (var factor = 1.0; ; bonus = table.GetNextMacroUpgrade(bonus.requiredLevel))
+        {
+            factor *= bonus.parameter;
+            yield return RaisedTo(bonus.requiredLevel, factor);
+        }
     }
 
     private LevelPlan RaisedTo(int level, double factor)

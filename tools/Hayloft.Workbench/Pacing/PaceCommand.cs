@@ -4,12 +4,14 @@ namespace Hayloft.Workbench;
 
 internal static class PaceCommand
 {
+    private const int Month = PaceTargets.Days;
+
     public static Command Create()
     {
-        var days = new Option<int>("--days") { Description = "Fewer days leave the later targets out.", DefaultValueFactory = _ => PaceTargets.Days };
+        var days = new Option<int>("--days") { Description = "Fewer leave the later targets out.", DefaultValueFactory = _ => Month };
         var seeds = new Option<int[]>("--seeds") { AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => [1, 2, 3, 4, 5] };
         var diary = new Option<bool>("--diary") { Description = "Also print how the farm stood after every visit." };
-        var command = new Command("pace", "Plays a month, three short visits a day, and tells when each milestone came. Use a Release build.")
+        var command = new Command("pace", "Plays three visits a day, and tells when each milestone came. Use a Release build.")
         {
             days, seeds, diary,
         };
@@ -19,7 +21,7 @@ internal static class PaceCommand
 
     private static int Report(int[] seeds, int days, bool withDiary)
     {
-        var plays = Array.ConvertAll(seeds, seed => Task.Factory.StartNew(() => Chronicle.Play(seed, days), TaskCreationOptions.LongRunning));
+        var plays = Array.ConvertAll(seeds, seed => Task.Run(() => Chronicle.Play(seed, days)));
         List<Chronicle> chronicles;
         try
         {

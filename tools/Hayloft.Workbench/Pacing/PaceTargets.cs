@@ -1,6 +1,6 @@
 namespace Hayloft.Workbench;
 
-/// <summary>Something measured in a chronicle, null if it never came, and the range that it must lie in. Without one it is only shown.</summary>
+/// <summary>Something measured, null if it never came, and the range that it must lie in. Without one it is only shown.</summary>
 public sealed record PaceTarget(string Name, Func<Chronicle, double?> Measure, double? Least = null, double? Most = null)
 {
     /// <summary>The days of play that it takes to tell.</summary>
@@ -41,7 +41,7 @@ public static class PaceTargets
         new("First goods in winter, day", played => played.FirstDay(visit => visit.Plots[FarmLocation.Winter] > 0), Most: 3) { Days = 3 },
         new("First goods in space, day", played => played.FirstDay(visit => visit.Plots[FarmLocation.Space] > 0), Most: 14) { Days = 14 },
         new("Fewest purchases in a visit", played => played.Visits.Min(visit => visit.Purchases), Least: 1),
-        new("Seeds gained in the last week, %", played => 100 * ((played.Visits[^1].Seeds / played.WeekAgo.Seeds) - 1), Least: 10) { Days = Days },
+        new("Seeds in the last week, times", played => played.Visits[^1].Seeds / played.WeekAgo.Seeds, Least: 1.1) { Days = Days },
         new("Most gold held", played => played.Visits.Max(visit => visit.MostGold), Most: MostGold),
         new("Harvests", played => played.Visits[^1].Harvests),
         new("Factor bought with gems", played => played.Visits[^1].GemsFactor),

@@ -18,7 +18,7 @@ internal sealed partial class Regular
     /// <summary>What has piled up since the last visit is best collected to the banjo.</summary>
     private void CollectStashes()
     {
-        var least = NotablePart * Holdings.Locations.Sum(Holdings.StashOn);
+        var least = NotablePart * Holdings.Stash;
         foreach (var location in Locations.Where(location => Holdings.StashOn(location) > least))
         {
             GoTo(location);
@@ -37,7 +37,8 @@ internal sealed partial class Regular
         var duration = GameConfig.Instance.rain.GetRainDuration();
         foreach (var location in Locations)
         {
-            if (Holdings.RateOn(location) > NotablePart * Holdings.Rate && game.Profile.GetRainTimeToEnd(location) < duration && TimeLeft > TimeToLeave)
+            var matters = Holdings.RateOn(location) > NotablePart * Holdings.Rate;
+            if (matters && game.Profile.GetRainTimeToEnd(location) < duration && TimeLeft > TimeToLeave)
             {
                 GoTo(location);
                 TakeBoost(HudButtons.Cloud);

@@ -22,7 +22,7 @@ internal sealed partial class Regular
     {
         foreach (var location in Locations)
         {
-            var least = location == game.Farm.CurrentLocation ? 0 : NotablePart * (Holdings.Gold + Holdings.Locations.Sum(Holdings.StashOn));
+            var least = location == game.Farm.CurrentLocation ? 0 : NotablePart * (Holdings.Gold + Holdings.Stash);
             if (Holdings.StashOn(location) > least)
             {
                 GoTo(location);
@@ -74,12 +74,18 @@ internal sealed partial class Regular
     private void HoldBoard(FarmSlotController slot, int level)
     {
         var (board, before) = (slot.GetView().GetUpgradeBoard(), slot.GetLevel());
-        var giveUp = game.Machine.Uptime + TimeSpan.FromSeconds(1 + (0.25 * (level - before)));
-        game.HoldAt(board.WorldPosition, () => game.WaitUntil(IsDone, seconds: 120));
+
+        // A held board buys at most one level a frame.
+        var (frame, delay) = (game.FrameLength, TimeSpan.FromSeconds(GameConfig.Instance.gameplayUpgrade.UpgradeDelay));
+        var giveUp = game.Machine.Uptime + TimeSpan.FromSeconds(1) + (1.5 * (level - before) * delay);
+        game.FrameLength = delay;
+        game.HoldAt(board.WorldPosition, () => game.WaitUntil(IsDone, TimeLeft.TotalSeconds));
+        game.FrameLength = frame;
         game.Wait(0.2);
         Purchases += slot.GetLevel() - before;
 
-        bool IsDone() => slot.GetLevel() >= level || !slot.GetModel().CanUpgrade() || game.Machine.Uptime > giveUp;
+        bool IsDone() =>
+            slot.GetLevel() >= level || !slot.GetModel().CanUpgrade() || game.Machine.Uptime > giveUp || TimeLeft < TimeToLeave;
     }
 
     private void Harvest()

@@ -15,24 +15,29 @@ internal sealed partial class Regular
     }
 
     private static bool IsWorthItsGold(UpgradeInfo offer) =>
-        offer.Price!.ToDouble() <= Holdings.Gold * (offer.Data.Type == UpgradeType.AutoClick ? 1 : Math.Max(SmallChange, 4 * PartOfIncome(offer)));
+        offer.Data.Type == UpgradeType.AutoClick
+        || offer.Price!.ToDouble() <= Holdings.Gold * Math.Max(SmallChange, 4 * PartOfIncome(offer));
 
     private bool IsWorthItsSeeds(UpgradeInfo offer) =>
-        offer.Price!.ToDouble() <= game.Profile.Seeds.ToDouble() * SpareSeeds * (offer.Data.SlotNumber == MarketUpgradeData.EverySlot ? 3 : 1);
+        offer.Price!.ToDouble() <= game.Profile.Seeds.ToDouble() * SpareSeeds * (IsForAll(offer) ? 3 : 1);
 
-    private static double PartOfIncome(UpgradeInfo offer) => offer.Data.SlotNumber == MarketUpgradeData.EverySlot
+    private static bool IsForAll(UpgradeInfo offer) => offer.Data.SlotNumber == MarketUpgradeData.EverySlot;
+
+    private static double PartOfIncome(UpgradeInfo offer) => IsForAll(offer)
         ? 1
         : Holdings.Planted.Where(slot => slot.GetSlotNum() == offer.Data.SlotNumber).Sum(Holdings.RateOf) / Holdings.Rate;
 
     private void BuyOffers(UpgradeTab tab, ResourceType currency, Func<UpgradeInfo, bool> isWanted)
     {
         while (TimeLeft > TimeToLeave
-            && game.Market.GetUpgradesByPriceType(currency)!.FindIndex(offer => offer.IsAffordable() && isWanted(offer)) is >= 0 and var index
+            && game.Market.GetUpgradesByPriceType(currency)!.FindIndex(IsGood) is >= 0 and var index
             && MarketRow(tab, index) is { } row)
         {
             Press(row.BuyButton);
             Purchases += currency == ResourceType.Gold ? 1 : 0;
         }
+
+        bool IsGood(UpgradeInfo offer) => offer.IsAffordable() && isWanted(offer);
     }
 
     private void TakeFreeOffer()

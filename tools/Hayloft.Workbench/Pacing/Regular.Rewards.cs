@@ -35,7 +35,8 @@ internal sealed partial class Regular
         while (DailyQuestsManager.Instance.HaveCompletedQuests() && Open<DailyQuestsWindow>(HudButtons.Quests) is { } window)
         {
             game.Settle();
-            Press(window.DailyQuestsItems.First(row => row is { Active: true, IgnoresPointer: false, Quest.IsComplete: true }).CollectButton);
+            var done = window.DailyQuestsItems.First(row => row is { Active: true, IgnoresPointer: false, Quest.IsComplete: true });
+            Press(done.CollectButton);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Hayloft.Workbench;
 
-/// <summary>One visit of a player who knows the game: greedy, at a human pace, watching videos and paying nothing. They only ever touch.</summary>
+/// <summary>One visit of a player who knows the game: greedy, at a human pace, watching videos, paying nothing, only touching.</summary>
 internal sealed partial class Regular(Driver game, TimeSpan endUptime, Func<TimeSpan> ageOfRun)
 {
     private static readonly TimeSpan TimeToLeave = TimeSpan.FromSeconds(30);
@@ -59,11 +59,11 @@ internal sealed partial class Regular(Driver game, TimeSpan endUptime, Func<Time
     private void ClearScreen() => _reflexes.PlayUntil(() =>
         WindowsController.TopWindow is null && !IsAdvertOn && game.Farm.GameMode is GameMode.Normal or GameMode.Upgrade);
 
-    /// <summary>Taps something once it can be reached, closing what covers it. Fails if it never can.</summary>
+    /// <summary>Closes what covers something, and taps it unless more pops up. Fails if it stays out of reach for no reason.</summary>
     private void Press(Node node)
     {
         var window = node.Nearest<BaseWindow>();
-        _reflexes.PlayUntil(() => !node.IsActiveInScene && window is not null || (!IsAdvertOn && WindowsController.TopWindow == window));
+        _reflexes.PlayUntil(() => window is { Active: false } || (!IsAdvertOn && WindowsController.TopWindow == window));
         game.WaitUntil(() => game.CanReach(node) || IsAdvertOn || WindowsController.TopWindow != window, 10, $"{node} to be in reach");
         if (game.CanReach(node))
         {

@@ -20,5 +20,6 @@ public sealed record Visit(int Day, int Purchases, int Harvests, double MostGold
 
     public override string ToString() =>
         $"day {Day,2}  gold {MostGold:0.0e00}  a second {string.Join(' ', Rates.Select(rate => $"{rate:0.0e00}"))}  seeds {Seeds:0.0e00}  "
-        + $"harvests {Harvests,2}  gems {Gems,3} x{GemsFactor,-2}  bought {Purchases,4}  plots {string.Join('/', Plots)}  levels {SummerLevels}";
+        + $"harvests {Harvests,2}  gems {Gems,3} x{GemsFactor,-2}  bought {Purchases,4}  "
+        + $"plots {string.Join('/', Plots)}  levels {SummerLevels}";
 }
