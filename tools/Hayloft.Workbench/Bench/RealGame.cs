@@ -39,6 +39,8 @@ internal sealed class RealGame : IDisposable
 
     public bool HasEnded => _process.HasExited;
 
+    public bool ShowsFarm => HasLogged($"Showing {DownloadController.MainScene}");
+
     /// <summary>From starting the program until the farm's first frame was on screen.</summary>
     public double StartSeconds { get; private set; }
 
@@ -65,7 +67,7 @@ internal sealed class RealGame : IDisposable
 
     public void WaitForFarm()
     {
-        VirtualDisplay.WaitUntil(() => HasLogged($"Showing {DownloadController.MainScene}"), "the farm");
+        VirtualDisplay.WaitUntil(() => ShowsFarm, "the farm");
         StartSeconds = _sinceStart.Elapsed.TotalSeconds;
     }
 

@@ -41,11 +41,11 @@ internal sealed class KillRun : IDisposable
             watcher.Changed += CountDown;
             if (isDuringStart)
             {
-                VirtualDisplay.WaitUntil(() => game.HasEnded, "the first save");
+                VirtualDisplay.WaitUntil(() => game.HasEnded || game.ShowsFarm, "the first save");
             }
 
-            // On a busy machine the touches can fall out of step with the window. Such a game is killed between writes.
-            for (var touch = 0; touch < MostTouches && !game.HasEnded; touch++)
+            // On a busy machine a write can be missed, or the touches fall out of step. Such a game is killed between writes.
+            for (var touch = 0; !isDuringStart && touch < MostTouches && !game.HasEnded; touch++)
             {
                 game.Touch(_touches[touch % _touches.Count], seconds: 0.45);
             }
