@@ -14,5 +14,6 @@ public sealed class MonkeyTests
     }
 
     [Fact]
-    public void A_seed_repeats_its_run() => Assert.Equal(Monkey.Play(seed: 4, actions: 500).Trail, Monkey.Play(seed: 4, actions: 500).Trail);
+    public void A_seed_repeats_its_run() =>
+        Assert.Equal(Monkey.Play(seed: 4, actions: 500).Trail, Monkey.Play(seed: 4, actions: 500).Trail);
 }

@@ -17,6 +17,29 @@ public sealed class TutorialTests
     private static TutorialStepBase? Step => TutorialManager.Instance.ActiveStep;
 
     [Fact]
+    public void A_lesson_that_cannot_be_paid_for_is_dropped_although_its_hand_keeps_opening_a_window()
+    {
+        using var game = Driver.Launch(TutorialSaves.At(TutorialStep.BuyFirstUpgrade).WithGold(10).WithFreeUpgradeDue());
+
+        new Novice(game).PlayUntil<ClickCloud>();
+
+        Assert.Equal(TutorialStep.ActivateCloud, game.Profile.TutorialState);
+    }
+
+    [Fact]
+    public void A_tune_ends_even_after_a_lesson_has_set_the_progress_back()
+    {
+        using var game = Driver.Launch(TutorialSaves.At(TutorialStep.Collect10K));
+
+        game.Profile.ActivateBanjoOldman();
+        game.SkipToEndOfTune();
+        game.WaitForCountUp();
+        game.CloseWindow();
+
+        Assert.Equal(GameMode.Normal, game.Farm.GameMode);
+    }
+
+    [Fact]
     public void Only_what_the_hand_points_at_takes_input()
     {
         using var game = Driver.Launch(TutorialSaves.At(TutorialStep.BuyFirstUpgrade));

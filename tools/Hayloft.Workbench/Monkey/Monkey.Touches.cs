@@ -112,6 +112,6 @@ public sealed partial class Monkey
         return target.WorldPosition;
     }
 
-    private static string PathOf(Node node) =>
-        $"{node.Nearest<BaseWindow>()?.Name ?? node.Parent?.Name}/{node.Name}{(node is UIButton { Text: [_, ..] text } ? $" \"{text}\"" : "")}";
+    private static string PathOf(Node node) => $"{node.Nearest<BaseWindow>()?.Name ?? node.Parent?.Name}/{node.Name}"
+        + (node is UIButton { Text: [_, ..] text } ? $" \"{text}\"" : "");
 }

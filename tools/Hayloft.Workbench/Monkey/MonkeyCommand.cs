@@ -8,7 +8,7 @@ internal static class MonkeyCommand
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The seed of the first run; the others count on.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "Of the first run; the others count on.", DefaultValueFactory = _ => 1 };
         var runs = new Option<int>("--runs") { DefaultValueFactory = _ => 100 };
         var actions = new Option<int>("--actions") { Description = "In each run.", DefaultValueFactory = _ => 1000 };
         var jobs = new Option<int>("--jobs") { Description = "Runs at a time.", DefaultValueFactory = _ => Environment.ProcessorCount };
@@ -27,7 +27,8 @@ internal static class MonkeyCommand
         pictures?.Create();
         var watch = Stopwatch.StartNew();
         var reports = new ConcurrentBag<MonkeyReport>();
-        Parallel.ForEach(Partitioner.Create(seeds, EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = jobs }, seed =>
+        var oneByOne = Partitioner.Create(seeds, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneByOne, new() { MaxDegreeOfParallelism = jobs }, seed =>
         {
             var report = Monkey.Play(seed, actions, pictures?.FullName);
             reports.Add(report);

@@ -34,8 +34,8 @@ internal sealed class WayOut(Driver game)
         }
 
         var front = game.FrontCard?.Name ?? WindowsController.TopWindow?.Name ?? "nothing";
-        throw new GameFailedException(
-            $"A dead end, with {front} in front, the mode {game.Farm.GameMode} in location {game.Farm.CurrentLocation} and {game.Profile.Gold} gold.");
+        throw new GameFailedException($"A dead end, with {front} in front and {game.Profile.Gold} gold, "
+            + $"in the mode {game.Farm.GameMode} and the location {game.Farm.CurrentLocation}.");
     }
 
     /// <summary>Waits until all that is in flight has landed, and tells whether the farm was left alone for that long.</summary>

@@ -10,13 +10,9 @@ public sealed partial class MainUIController
 
     private static int BanjoSecondsLeft => (int)Profile.GetBanjoOldmanEndTime().TotalSeconds;
 
+    /// <summary>Starts the count-down whatever the progress, which a lesson can set back: nothing else ends the banjo mode.</summary>
     public void OnBanjoOldman()
     {
-        if (Profile.Progress < ProgressStep.BanjoManSeeds)
-        {
-            return;
-        }
-
         _banjoRoutine?.Stop();
         _banjoOldmanButton.interactable = false;
         _banjoOldmanTip.Active = _collectCropTip.Active = true;

@@ -25,7 +25,7 @@ public sealed partial class TutorialManager
 
         if (IsFarmBusy(step) || StrayWindow(step) is not null)
         {
-            _stuckSeconds = 0;
+            // The time stuck so far stands: the hand itself may lead to this window, again and again.
             if (Hud.IsHandVisible())
             {
                 Hud.HideTutorHand();
