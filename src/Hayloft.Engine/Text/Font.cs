@@ -8,6 +8,9 @@ public sealed class Font : IDisposable
 {
     private const string DefaultFamily = "Comfortaa";
     private const float ShapingSize = 100;
+
+    // An outline grows into a blank from both sides, and "200 aa" must stay two words.
+    private const float BlankTracking = 4;
     private const int MostKeptWords = 4000;
 
     private static readonly ContentCache<SKTypeface> Typefaces = new(family =>
@@ -16,7 +19,8 @@ public sealed class Font : IDisposable
     private readonly string _family;
     private readonly SKFont _font;
     private readonly SKShaper _shaper;
-    private readonly ushort[] _pointGlyphs;
+    private readonly ushort[] _unkerned;
+    private readonly ushort[] _blanks;
     private readonly Dictionary<string, float> _widths = [];
 
     private Font(string family)
@@ -24,7 +28,8 @@ public sealed class Font : IDisposable
         var typeface = Typefaces[_family = family];
         _font = new(typeface, ShapingSize) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
         _shaper = new(typeface);
-        _pointGlyphs = _font.GetGlyphs(".,");
+        _unkerned = _font.GetGlyphs(".,'’ \u00a0");
+        _blanks = _font.GetGlyphs(" \u00a0");
         Thickening = typeface.FamilyName == DefaultFamily ? 0.06f : 0;
     }
 
@@ -104,9 +109,10 @@ public sealed class Font : IDisposable
         {
             if (i > 0)
             {
-                // Kerning tucks a point under the digit beside it, and 9.99 then reads as 999.
-                var isAtPoint = _pointGlyphs.Contains(glyphs[i]) || _pointGlyphs.Contains(glyphs[i - 1]);
-                shift += tracking + (isAtPoint ? advances[i - 1] - (kerned[i].X - kerned[i - 1].X) : 0);
+                // Kerning tucks a point under the digit beside it, and 9.99 then reads as 999. It closes the blank in "1 Trl" too.
+                var isUnkerned = _unkerned.Contains(glyphs[i]) || _unkerned.Contains(glyphs[i - 1]);
+                shift += tracking + (isUnkerned ? advances[i - 1] - (kerned[i].X - kerned[i - 1].X) : 0);
+                shift += _blanks.Contains(glyphs[i - 1]) ? tracking * BlankTracking : 0;
             }
 
             points[i] = kerned[i] with { X = kerned[i].X + shift };

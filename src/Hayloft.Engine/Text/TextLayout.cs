@@ -11,13 +11,32 @@ internal sealed record TextLayout(Font Font, string Lines, float FontSize, Vecto
     {
         for (var size = fontSize; ; size = Math.Max(SmallestSize, size - 1))
         {
-            var lines = text.Split('\n').SelectMany(line => wraps && box.X > 0 ? Wrap(line, box.X / size) : [line]).ToList();
+            var lines = text.Split('\n').SelectMany(line => wraps && box.X > 0 ? WrapEvenly(line, box.X / size) : [line]).ToList();
             var extent = new Vector2(lines.Max(Font.Current.Measure), 1 + ((lines.Count - 1) * LineHeight)) * size;
             if (size <= SmallestSize || ((box.X <= 0 || extent.X <= box.X) && (box.Y <= 0 || extent.Y <= box.Y)))
             {
                 return new(Font.Current, string.Join('\n', lines), size, extent);
             }
         }
+    }
+
+    // As few lines as the width allows, but no wider than they need be, so that no word is left alone on the last.
+    private static List<string> WrapEvenly(string paragraph, float width)
+    {
+        List<string> lines = [.. Wrap(paragraph, width)];
+        while (lines.Count > 1)
+        {
+            var narrower = lines.Max(Font.Current.Measure) * 0.99f;
+            List<string> evener = [.. Wrap(paragraph, narrower)];
+            if (evener.Count > lines.Count || evener.Max(Font.Current.Measure) >= narrower)
+            {
+                break;
+            }
+
+            lines = evener;
+        }
+
+        return lines;
     }
 
     private static IEnumerable<string> Wrap(string paragraph, float width)
