@@ -13,15 +13,15 @@ public sealed partial class GameControllerN
     private readonly LocationTransition _transitionFX = new();
 
     private readonly DecorContainer _decorContainer = new(
-        new HalloweenDecor("decor/halloween-garland") { Position = new(366, 318), Size = new(230, 40) },
+        new HalloweenDecor("decor/halloween-garland") { Position = new(366, 292), Size = new(196, 34) },
         new HalloweenDecor("decor/halloween-pumpkin") { Position = new(262, 456), Size = new(66) },
         new HalloweenDecor("decor/halloween-pumpkin") { Position = new(668, 458), Size = new(76), Rotation = 6 },
         new HalloweenDecor("decor/halloween-bat") { Position = new(318, 140), Size = new(70), Rotation = -14 },
         new HalloweenDecor("decor/halloween-bat") { Position = new(420, 186), Size = new(54), Rotation = 12 },
-        new HalloweenDecor("decor/halloween-ghost") { Position = new(146, 334), Size = new(72), Rotation = -8 },
-        new NewYearDecor("decor/new-year-garland") { Position = new(366, 318), Size = new(230, 40) },
-        new NewYearDecor("decor/new-year-wreath") { Position = new(366, 262), Size = new(58) },
-        new NewYearDecor("decor/new-year-snowman") { Position = new(260, 440), Size = new(88) },
+        new HalloweenDecor("decor/halloween-ghost") { Position = new(140, 320), Size = new(72), Rotation = -8 },
+        new NewYearDecor("decor/new-year-garland") { Position = new(366, 292), Size = new(196, 34) },
+        new NewYearDecor("decor/new-year-wreath") { Position = new(366, 246), Size = new(54) },
+        new NewYearDecor("decor/new-year-snowman") { Position = new(264, 434), Size = new(80) },
         new NewYearDecor("decor/new-year-tree") { Position = new(668, 434), Size = new(112) });
 
     public GameControllerN()
