@@ -20,6 +20,9 @@ public sealed partial class AssetLint
     }
 
     [Fact]
+    public void Every_picture_is_used() => Assert.DoesNotContain(Sources.Names("art", ".svg"), name => !Sources.Mention(name));
+
+    [Fact]
     public void Every_picture_draws_whole_and_in_pieces_and_its_clips_name_its_bones()
     {
         using var game = Driver.Launch(new() { BootsToFarm = false });

@@ -28,10 +28,12 @@ public sealed class FarmLocation : Node
 
     public List<FarmSlotController> Slots { get; }
 
-    public static Art PlotOf(int location, GoodsType kind) => Art.Load($"plots/{Names[location]}-" + kind switch
+    public static Art PlotOf(int location, GoodsType kind) => Art.Load($"plots/{Names[location]}-{NameOf(kind)}");
+
+    private static string NameOf(GoodsType kind) => kind switch
     {
         GoodsType.Animal => "animal",
         GoodsType.Water => "water",
         _ => "plant",
-    });
+    };
 }

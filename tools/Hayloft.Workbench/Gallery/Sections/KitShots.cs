@@ -52,7 +52,7 @@ internal sealed class KitShots : IGallerySection
                     Line(
                         new UIButton { Term = "ButtonOk", Size = new(180, 88) },
                         Button(Palette.Gold, "video"),
-                        Button(Palette.Water, "friends"),
+                        Button(Palette.Water, "invite"),
                         Button(Palette.Red, "heart")),
                     Line(
                         new UIButton { Text = "10 K", Icon = Art.Load("icons/seed"), Interactable = false },
