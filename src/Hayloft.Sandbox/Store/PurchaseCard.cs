@@ -20,7 +20,7 @@ public sealed class PurchaseCard : SandboxCard
                 new Row
                 {
                     Spacing = 20,
-                    Children = { Answer("Sandbox/StoreCancel", Palette.Red, cancel), Answer("Sandbox/StorePay", Palette.Green, pay) },
+                    Children = { Answer("Sandbox/StoreCancel", Palette.Sand, cancel), Answer("Sandbox/StorePay", Palette.Green, pay) },
                 },
             },
         });

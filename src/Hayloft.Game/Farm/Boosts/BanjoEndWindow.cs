@@ -10,7 +10,7 @@ public sealed class BanjoEndWindow : BaseWindow
     public BanjoEndWindow()
     {
         Frame("BanjoEndTitle", new(580, 680));
-        var backdrop = new BoostBackdrop(new(530, 390)) { Y = -120 };
+        var backdrop = new Diorama(new(530, 390)) { Y = -120 };
         backdrop.Children.Add(
         [
             new Sprite("bonuses/gold", 130) { Position = new(-176, backdrop.Floor - 40) },

@@ -13,7 +13,7 @@ public sealed partial class BanjoWindow
         Frame(null, new(580, 740));
         btnClose.Clicked = OnCloseButton;
 
-        var backdrop = new BoostBackdrop(new(530, 390));
+        var backdrop = new Diorama(new(530, 390));
         backdrop.Children.Add(
         [
             _banjoMan = new BanjoMan { Y = backdrop.Floor + 10, Scale = new(1.9f), IsPlaying = true },
@@ -26,7 +26,7 @@ public sealed partial class BanjoWindow
             {
                 backdrop,
                 _text,
-                (_nonProButton = new UIButton { Size = new(440, 100), Icon = Art.Load("icons/video"), Clicked = OnStartButtonClick }),
+                (_nonProButton = new VideoButton { Size = new(440, 100), Clicked = OnStartButtonClick }),
                 (_proButton = new UIButton { Size = new(440, 100), Clicked = OnStartButtonClick }),
             },
         });

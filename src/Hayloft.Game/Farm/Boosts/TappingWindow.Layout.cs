@@ -20,7 +20,7 @@ public sealed partial class TappingWindow
     public TappingWindow()
     {
         Frame(null, new(600, 850));
-        var backdrop = new BoostBackdrop(new(550, 480)) { Y = -160 };
+        var backdrop = new Diorama(new(550, 480)) { Y = -160 };
         backdrop.Children.Add(
         [
             _crops = backdrop.Crops(),

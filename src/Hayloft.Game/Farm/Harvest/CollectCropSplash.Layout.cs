@@ -19,16 +19,17 @@ public sealed partial class CollectCropSplash
             {
                 Position = Stage.Centre,
                 Size = Stage.Everywhere,
-                Colour = Colour.Hex(0x2c4a22),
+                Colour = Colour.Hex(0x3f9d4a),
                 Touchable = true,
                 Children =
                 {
-                    new Rays(900) { Position = middle, Tint = Palette.Gold, Alpha = 0.6f },
+                    new Rays(1500) { Position = middle, Tint = Palette.Gold, Alpha = 0.7f },
                     new Sprite("fx/glow", 620) { Position = middle, Tint = Palette.Cream },
+                    new Sprite("bonuses/seed", 340) { Position = middle + new Vector2(0, 90) },
                 },
             },
             _title = new Ribbon(620) { Position = new(Stage.Centre.X, 250), Title = { Term = "CollectCropSplashTitle" } },
-            _description = new OutlinedLabel { Position = new(Stage.Centre.X, 900), Size = new(620, 150), FontSize = 48, OutlineWidth = 5 },
+            _description = new OutlinedLabel { Position = new(Stage.Centre.X, 920), Size = new(620, 150), FontSize = 48, OutlineWidth = 5 },
             OkButton = new UIButton
             {
                 Term = "CollectCropSplashButton",

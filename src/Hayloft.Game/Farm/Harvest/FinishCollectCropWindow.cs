@@ -8,17 +8,16 @@ public sealed class FinishCollectCropWindow : BaseWindow
 
     public FinishCollectCropWindow()
     {
-        Frame("FinishCropTitle", new(560, 600), closable: false);
+        Frame("FinishCropTitle", new(580, 660), closable: false);
         Content.Children.Add(
         [
-            new Rays(380) { Y = -110, Tint = Palette.Gold },
-            new Skeleton("map/harvester", "Active") { Y = -10, Scale = new(2.3f) },
-            new InkLabel { Term = "FinishCropText", Y = 86, Size = new(490, 120) },
+            new Diorama(new(530, 360)) { Y = -125, Children = { new Skeleton("map/harvester", "Active") { Y = 144, Scale = new(2.3f) } } },
+            new InkLabel { Term = "FinishCropText", Y = 128, Size = new(490, 120) },
             new UIButton
             {
                 Term = "FinishCropButton",
                 Icon = Art.Load("icons/seed"),
-                Y = 216,
+                Y = 250,
                 Size = new(400, 100),
                 Clicked = OnFinishButton,
             },

@@ -4,6 +4,8 @@ public sealed partial class UpgradeItemUI
 {
     private const float TextX = -26;
     private const float TextWidth = 240;
+    private const float IconSide = 96;
+    private const float PackSide = 76;
     private const float PackScale = 1.4f;
 
     private readonly Label titleText = Left(new InkLabel { FontSize = 28 }, y: -36, height: 52);
@@ -31,7 +33,7 @@ public sealed partial class UpgradeItemUI
         Size = new(596, 160);
         var tile = new IconTile(120) { X = -222 };
         Icon = tile.Icon;
-        FreeForAdsButton = new UIButton { Term = "Upgrades/FreeForVideo", Icon = Art.Load("icons/video"), Colour = Palette.Water };
+        FreeForAdsButton = new VideoButton { Term = "Upgrades/FreeForVideo" };
         Children.Add(
         [
             tile,
@@ -76,7 +78,7 @@ public sealed partial class UpgradeItemUI
         _onClickObj.Active = description.Active = true;
         _onClickWatchAdObj.Active = _firstPurchase.Active = _video.Active = _inappRibbon.Active = _stickerPlate.Active = false;
         BuyButton.Colour = Palette.Green;
-        Icon.SetScale(1);
+        (Icon.Scale, Icon.Size) = (Vector2.One, new(IconSide));
     }
 
     /// <summary>A small picture on the corner of the large one.</summary>

@@ -28,7 +28,7 @@ public sealed partial class UpgradeItemUI
             return;
         }
 
-        Icon.SetScale(PackScale);
+        (Icon.Scale, Icon.Size) = (new(PackScale), new(PackSide));
         if (lot.ItemId.Contains("gems200", StringComparison.Ordinal))
         {
             ShowSticker(Art.Load("icons/thumbs-up"));

@@ -15,12 +15,7 @@ public sealed partial class BuySlotWindowNew
             Spacing = 14,
             Children =
             {
-                new Plate
-                {
-                    Size = new(480, 380),
-                    Colour = Palette.Sky,
-                    Children = { new Rays(370), _plot, _image },
-                },
+                new Diorama(new(480, 380)) { Children = { _plot, _image } },
                 _text,
                 (_buyButton = new UIButton { Size = new(340, 96), Clicked = OnBuyButton }),
             },

@@ -16,10 +16,9 @@ public sealed partial class MultiplyOnStartWindow
         [
             new Sprite("pictures/welcome-back") { Y = -156, Size = new(494, 312) },
             _descriptionText,
-            _doubleButton = new PoppingButton(new UIButton
+            _doubleButton = new PoppingButton(new VideoButton
             {
                 Term = "MultiplyOnStartButton",
-                Icon = Art.Load("icons/video"),
                 Y = 256,
                 Size = new(440, 100),
                 Clicked = OnDoubleButton,

@@ -8,11 +8,16 @@ public sealed class AfterADWindow : BaseWindow
 
     public AfterADWindow()
     {
-        Frame("AfterAdTitle", new(480, 420), closable: false);
+        Frame("AfterAdTitle", new(580, 560), closable: false);
         Content.Children.Add(new Column
         {
             Spacing = 18,
-            Children = { new Sprite("icons/video", 150), new InkLabel { Term = "AfterAdDesc", Size = new(420, 84) }, new Spinner(84) },
+            Children =
+            {
+                new Sprite("pictures/showtime") { Size = new(456, 288) },
+                new InkLabel { Term = "AfterAdDesc", Size = new(520, 84) },
+                new Spinner(84),
+            },
         });
     }
 

@@ -7,7 +7,7 @@ public sealed class PurchaseForAdWindow : BaseWindow
         "PurchaseForAdTitle",
         "pictures/free-upgrade",
         "PurchaseForAdDesc",
-        new UIButton { Term = "PurchaseForAdButton", Icon = Art.Load("icons/video"), Size = new(400, 100), Clicked = OnOkButtonClick });
+        new VideoButton { Term = "PurchaseForAdButton", Size = new(400, 100), Clicked = OnOkButtonClick });
 
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.PurhcaseForAdWindow;
 

@@ -29,12 +29,10 @@ public sealed partial class FortuneWheelWindow
             Clicked = OnFreeButtonClick,
         };
         _gemStartButton = new() { Name = "GemSpin", Icon = Art.Load("icons/gem"), Size = new(290, 96), Clicked = OnGemsButtonClick };
-        _adStartButton = new()
+        _adStartButton = new VideoButton
         {
             Name = "VideoSpin",
             Term = "FortuneWheelWindowAdButton",
-            Icon = Art.Load("icons/video"),
-            Colour = Palette.Gold,
             Size = _gemStartButton.Size,
             Clicked = OnAdButtonClick,
         };

@@ -16,6 +16,9 @@ public static class Palette
 
     public static Colour Sand => Colour.Hex(0xe2bd86);
 
+    /// <summary>What cannot be pressed or paid for.</summary>
+    public static Colour Stone => Colour.Hex(0xcdc0ae);
+
     public static Colour LightWood => Colour.Hex(0xbd7e42);
 
     public static Colour Wood => Colour.Hex(0xa2642f);

@@ -13,6 +13,8 @@ public sealed class Tab : TabButton
     public Tab(string name, float width, string icon, string? term = null)
     {
         (Name, Size) = (name, new(width, Height));
+        Icon = new Sprite(icon, 52);
+        var label = new InkLabel { FontSize = 26 };
         Children.Add(
         [
             new Node
@@ -26,7 +28,7 @@ public sealed class Tab : TabButton
                         Children =
                         {
                             (_plate = new Plate { Size = new(width, Height + 40), Y = 20 }),
-                            (Icon = new Sprite(icon, 52) { X = term is null ? 0 : 42 - (width / 2) }),
+                            new Caption(Icon, label) { Size = new(width - 34, 52) },
                         },
                     }),
                 },
@@ -35,7 +37,7 @@ public sealed class Tab : TabButton
         ]);
         if (term is not null)
         {
-            _flap.Children.Add(new InkLabel { Term = term, X = 30, Size = new(width - 92, 52), FontSize = 26 });
+            label.Term = term;
         }
     }
 

@@ -5,7 +5,8 @@ public class UIButton : Button
 {
     private const float Padding = 14;
 
-    private readonly Sprite _icon = new();
+    private readonly Caption _caption = new(new Sprite(), new OutlinedLabel { FontSize = 30 });
+    private Colour _colour;
     private Tween? _clickSequence;
 
     public UIButton()
@@ -15,19 +16,24 @@ public class UIButton : Button
 
     protected UIButton(ButtonFace face)
     {
-        Children.Add([Face = face, _icon, Label]);
+        _colour = face.Colour;
+        Children.Add([Face = face, _caption]);
         Components.Add(new ButtonSound());
         Size = new(300, 88);
     }
 
     public ButtonFace Face { get; }
 
-    public Label Label { get; } = new OutlinedLabel { FontSize = 30 };
+    public Label Label => _caption.Label;
 
     public Colour Colour
     {
-        get => Face.Colour;
-        set => Face.Colour = value;
+        get => _colour;
+        set
+        {
+            _colour = value;
+            OnInteractableChanged();
+        }
     }
 
     /// <inheritdoc cref="Label.Term"/>
@@ -43,15 +49,11 @@ public class UIButton : Button
         set => (Label.Text, Label.Wraps) = (value, false);
     }
 
-    /// <summary>Left of the text; alone in the middle of a button that is about square.</summary>
+    /// <summary>Left of the text, or alone in the middle.</summary>
     public Art? Icon
     {
-        get => _icon.Art;
-        set
-        {
-            _icon.Art = value;
-            OnResized();
-        }
+        get => _caption.Icon.Art;
+        set => _caption.Icon.Art = value;
     }
 
     protected override void OnClick()
@@ -61,17 +63,13 @@ public class UIButton : Button
         _clickSequence = this.ScaleTo(0.9f, 0.1f).Then().ScaleTo(1, 0.1f);
     }
 
-    protected override void OnInteractableChanged() => Greyscale = !Interactable;
+    protected override void OnInteractableChanged() => Face.Colour = Interactable ? _colour : Palette.Stone;
 
     protected override void OnResized()
     {
         Face.Size = Size;
         var isSquare = Size.X < Size.Y * 1.4f;
-        _icon.Size = new(isSquare ? Size.Y * 0.6f : Math.Min(56, Size.Y * 0.54f));
-        _icon.Position = new(isSquare ? 0 : Padding + ((_icon.Size.X - Size.X) / 2), Face.CentreY);
-
-        var iconRoom = Icon is null ? 0 : _icon.Size.X + 6;
-        Label.Size = new(Math.Max(1, Size.X - (2 * Padding) - iconRoom), Size.Y - 26);
-        Label.Position = new(iconRoom / 2, Face.CentreY);
+        _caption.Icon.Size = new(isSquare ? Size.Y * 0.6f : Math.Min(56, Size.Y * 0.54f));
+        (_caption.Size, _caption.Y) = (new(Math.Max(1, Size.X - (2 * Padding)), Size.Y - 26), Face.CentreY);
     }
 }

@@ -7,11 +7,11 @@ public sealed class WaitWindow : BaseWindow
 
     public WaitWindow()
     {
-        Frame("WaitTitle", new(480, 420), closable: false);
+        Frame("WaitTitle", new(520, 490), closable: false);
         Content.Children.Add(
         [
-            new Skeleton("goods/hen", "Idle") { Y = 40, Scale = new(1.7f) },
-            new Spinner(84) { Y = 140 },
+            new Diorama(new(470, 320)) { Y = -60, Children = { new Skeleton("goods/hen", "Idle") { Y = 104, Scale = new(1.6f) } } },
+            new Spinner(84) { Y = 172 },
         ]);
     }
 

@@ -1,34 +1,30 @@
-namespace Hayloft.Game.Farm;
+namespace Hayloft.Game.UI;
 
-/// <summary>A framed patch of the shown location's sky and ground, for a boost to perform on.</summary>
-public sealed class BoostBackdrop : Node
+/// <summary>A framed patch of the shown location's sky and land, for a window's figure to stand in.</summary>
+public sealed class Diorama : Node
 {
     private const float GroundHeight = 84;
+    private const float LandHeightPerWidth = 0.4f;
 
-    private static readonly (Colour Sky, Colour Ground)[] Looks =
+    private static readonly (Colour Sky, string Land)[] Looks =
     [
-        (Colour.Hex(0x9fdcfa), Palette.Green),
-        (Colour.Hex(0xa9cdee), Colour.Hex(0xf4faff)),
-        (Colour.Hex(0x46408c), Colour.Hex(0xb3aad0)),
+        (Colour.Hex(0x9fdcfa), "scenery/summer"),
+        (Colour.Hex(0xa9cdee), "scenery/winter"),
+        (Colour.Hex(0x46408c), "scenery/space"),
     ];
 
     private readonly Box _sky;
-    private readonly Node _ground;
+    private readonly Sprite _land;
 
-    public BoostBackdrop(Vector2 size)
+    public Diorama(Vector2 size)
     {
         Size = size;
+        var land = new Vector2(size.X, size.X * LandHeightPerWidth);
         Children.Add(
         [
             _sky = new Box { Size = size, Radius = 22 },
             new Node { Size = size, ClipsChildren = true, Children = { new Rays(size.X * 1.2f) { Alpha = 0.6f } } },
-            _ground = new Box
-            {
-                Size = new(size.X, GroundHeight),
-                Y = (size.Y - GroundHeight) / 2,
-                Radius = 22,
-                Children = { new Box { Size = new(size.X, GroundHeight / 2), Y = -GroundHeight / 4 } },
-            },
+            _land = new Sprite { Size = land, Y = (size.Y - land.Y) / 2 },
             new Plate { Size = size, Colour = Colour.Clear },
         ]);
     }
@@ -48,5 +44,9 @@ public sealed class BoostBackdrop : Node
         },
     };
 
-    protected override void OnEnable() => (_sky.Colour, _ground.Tint) = Looks[GameControllerN.Instance.CurrentLocation];
+    protected override void OnEnable()
+    {
+        var (sky, land) = Looks[Launch.Find<GameControllerN>()?.CurrentLocation ?? 0];
+        (_sky.Colour, _land.Art) = (sky, Art.Load(land));
+    }
 }
