@@ -3,9 +3,7 @@ namespace Hayloft.Game.Farm;
 /// <summary>A price in gold: green when the player can pay it.</summary>
 public sealed class PriceTag : Node
 {
-    private static readonly Colour Faded = Colour.Hex(0xcdbba3);
-
-    private readonly ButtonFace _face = new(Faded);
+    private readonly ButtonFace _face = new(Palette.Stone);
     private readonly Label _price;
 
     public PriceTag(Vector2 size)
@@ -21,12 +19,12 @@ public sealed class PriceTag : Node
 
     public InfInt Amount
     {
-        set => _price.Bind(value.ToString);
+        set => _price.Bind(() => value == InfInt.Zero ? Loc.Get("PriceFree") : value.ToString());
     }
 
     public bool IsAffordable
     {
         get;
-        set => (field, _face.Colour) = (value, value ? Palette.Green : Faded);
+        set => (field, _face.Colour) = (value, value ? Palette.Green : Palette.Stone);
     }
 }
