@@ -15,7 +15,7 @@ public sealed partial class MainUIController
     private readonly Counter _goldObject = new("icons/coin", left: 38, width: 188) { Name = "Gold" };
     private readonly Counter _seedsObject = new("icons/seed", left: 264, width: 208, hasButton: true) { Name = "Seeds", Active = false };
     private readonly Counter _gemsObject = new("icons/gem", left: 510, width: 198, hasButton: true) { Name = "Gems", Active = false };
-    private readonly HUDButton _seedsPlusButton = new("icons/plus", 50, Palette.Green, WindowType.SeedInfo) { Name = HudButtons.SeedsPlus };
+    private readonly HUDButton _seedsPlusButton = new("icons/plus", 58, Palette.Green, WindowType.SeedInfo) { Name = HudButtons.SeedsPlus };
     private readonly HUDButton _gemsPlusButton;
 
     private readonly HUDButton _upgradeBtn;
@@ -55,7 +55,7 @@ public sealed partial class MainUIController
     public MainUIController()
     {
         Launch.Provide(this);
-        _gemsPlusButton = new("icons/plus", 50, Palette.Green, OnGemsPlusButton) { Name = HudButtons.GemsPlus };
+        _gemsPlusButton = new("icons/plus", 58, Palette.Green, OnGemsPlusButton) { Name = HudButtons.GemsPlus };
         _upgradeBtn = new("icons/rake", BarSize, Palette.Gold, OnUpgradeMode) { Name = HudButtons.UpgradeMode };
         _likesButton = new("icons/heart", BarSize, Palette.Cream, OnLikeMode) { Name = HudButtons.LikeMode };
         _socialBtn = new("icons/gift", BarSize, Palette.Cream, OnSocialButton) { Name = HudButtons.Social };
@@ -80,7 +80,7 @@ public sealed partial class MainUIController
         _changeLocationBtnObject.Children.Add(_earthLocationButton);
         _mainUI.Children.Add(
         [
-            _upgradeInfoText, _likesInfoText, _settingsButton, _closeUpgradeLikeModeButton,
+            _tipOutsideLessons, _likesInfoText, _settingsButton, _closeUpgradeLikeModeButton,
             new Row
             {
                 Position = new(Stage.Centre.X, BarY),

@@ -8,11 +8,12 @@ public sealed partial class MainUIController
     private readonly Label _likesTimerText = new InkLabel { X = -38, Size = new(170, 48), FontSize = 32, Wraps = false };
 
     private readonly Plate _specialOfferTimerObject =
-        new() { Y = 40, Size = new(100, 30), Radius = 15, Colour = Palette.Red, OutlineWidth = 3, Active = false };
+        new() { Y = 28, Size = new(96, 28), Radius = 15, Colour = Palette.Red, OutlineWidth = 3, Active = false };
 
     private readonly Label _specialOfferTimerText = new() { Size = new(88, 24), FontSize = 18, Wraps = false };
 
     private readonly ModeTip _upgradeInfoText = new("icons/arrow-up", "UpgradeModeTip", left: 130, right: 584);
+    private readonly Node _tipOutsideLessons = new();
     private readonly ModeTip _likesInfoText = new("icons/heart", "LikesInfo", left: 18, right: 584);
     private readonly ModeTip _collectCropTip = new("icons/sickle", "CollectCropTip", left: 60, right: 660);
     private readonly ModeTip _banjoOldmanTip = new("icons/banjo", "BanjoManTip", left: 60, right: 660);
@@ -57,8 +58,8 @@ public sealed partial class MainUIController
     {
         Children =
         {
-            new RatingsWindowButton { Name = HudButtons.Rating, Position = new(70, 470) },
-            new PhoneButton { Name = HudButtons.Phone, Position = new(190, 466) },
+            new RatingsWindowButton { Name = HudButtons.Rating, Position = new(76, 474) },
+            new PhoneButton { Name = HudButtons.Phone, Position = new(196, 470) },
         },
     };
 
@@ -77,14 +78,12 @@ public sealed partial class MainUIController
             new Plate { Size = new(340, 64), Radius = 32, Colour = Palette.Cream },
             new Sprite("icons/heart", 72) { X = -156 },
             _likesTimerText,
-            new UIButton
+            new VideoButton
             {
                 Name = HudButtons.MoreLikes,
                 Text = "+",
-                Icon = Art.Load("icons/video"),
                 X = 122,
                 Size = new(122, 78),
-                Colour = Palette.Gold,
                 Label = { FontSize = 44 },
                 Clicked = OnLikesAddTimeButton,
             },
@@ -94,6 +93,7 @@ public sealed partial class MainUIController
         _banjoOldmanTip.Children.Add(_banjoOldmanTime);
         _banjoOldmanTime.Y = 170 - _banjoOldmanTip.Y;
         _fortuneWheelTutorFinger.PlayAnimation(TutorialAnimations.FingerClick);
+        _tipOutsideLessons.Children.Add(_upgradeInfoText);
         _tutorLabel.Hand = _tutorFinger;
         TutorialAids.Children.Add([_tutorLabel, _tutorFinger]);
     }

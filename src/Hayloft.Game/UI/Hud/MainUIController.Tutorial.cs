@@ -59,7 +59,14 @@ public sealed partial class MainUIController
             !IsHandVisible() && !Farm.IsTutorHandEnabled() && !Profile.FortuneWheel.WindowOpened && !WindowsController.IsAnyWindowOpened();
     }
 
-    public void ShowTutorialLabel(string text, bool withAnimation) => _tutorLabel.Show(text, withAnimation);
+    public bool IsTutorialLabelOverBarn() => _tutorLabel.CoversBarn;
 
-    public void HideTutorialLabel() => _tutorLabel.Active = false;
+    /// <summary>One instruction at a time: the upgrade mode's tip gives way to the lesson.</summary>
+    public void ShowTutorialLabel(string text, bool withAnimation)
+    {
+        _tutorLabel.Show(text, withAnimation);
+        _tipOutsideLessons.Active = false;
+    }
+
+    public void HideTutorialLabel() => (_tutorLabel.Active, _tipOutsideLessons.Active) = (false, true);
 }

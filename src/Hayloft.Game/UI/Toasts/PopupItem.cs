@@ -5,23 +5,20 @@ public sealed class PopupItem : Node
 {
     private const float LingerSeconds = 3;
 
-    private readonly Sprite _icon = new() { X = -196, Size = new(66) };
-    private readonly Label _text = new OutlinedLabel { X = 40, Size = new(376, 68), FontSize = 28 };
+    // It keeps off the counters, the buttons and a window's ribbon, and makes way for a lesson's label.
+    private const float OverBarn = 272;
+    private const float OverSky = 150;
+    private const float OverBar = 1226;
+
+    private readonly Sprite _icon = new() { X = -196, Size = new(62) };
+    private readonly Label _text = new InkLabel { X = 42, Size = new(356, 58), FontSize = 28 };
     private Tween? _lastSeq;
 
     public PopupItem()
     {
-        (Active, Size) = (false, new(490, 84));
+        (Active, Size, X) = (false, new(490, 88), Stage.Centre.X);
         this.Collapse();
-        Children.Add(
-        [
-            new Box { Size = Size, Y = 6, Radius = 42, Colour = Palette.Shade.WithAlpha(0.3f) },
-            new Plate { Size = Size, Radius = 42, Colour = Palette.Water },
-            new Box { Size = new(380, 22), Position = new(26, -22), Radius = 11, Colour = Colour.White.WithAlpha(0.3f) },
-            new Plate { Size = new(100), X = _icon.X, Radius = 50, Colour = Palette.Cream },
-            _icon,
-            _text,
-        ]);
+        Children.Add([new Sprite("ui/toast") { Size = new(508, 108) }, _icon, _text]);
     }
 
     public static Signal OnHide => Signals.Of<PopupItem>().Get();
@@ -38,6 +35,11 @@ public sealed class PopupItem : Node
     }
 
     public void Hide() => this.FadeAway(delay: IsLast ? LingerSeconds : 0).OnComplete(Leave);
+
+    protected override void OnEnable() => EndOfFrame();
+
+    protected override void EndOfFrame() =>
+        Y = WindowsController.IsAnyWindowOpened() ? OverBar : MainUIController.Instance.IsTutorialLabelOverBarn() ? OverSky : OverBarn;
 
     private void OnShown()
     {

@@ -4,7 +4,7 @@ namespace Hayloft.Game.UI;
 public sealed partial class PopupManager : Node
 {
     private readonly Queue<PopupEntry> _popups = new();
-    private readonly PopupItem _popupItem = new() { Position = new(Stage.Centre.X, 140) };
+    private readonly PopupItem _popupItem = new();
     private bool _isShowingPopup;
 
     public PopupManager()

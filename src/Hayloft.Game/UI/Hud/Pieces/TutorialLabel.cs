@@ -3,31 +3,34 @@ namespace Hayloft.Game.UI;
 /// <summary>The tutorial's instruction. It keeps clear of the windows and of whatever the hand points at.</summary>
 public sealed class TutorialLabel : Node
 {
-    // The last row of plots is out of a beginner's reach, and no window comes down over the bar.
-    private const float OverLastPlots = 1058;
-    private const float OverBar = 1226;
-    private const float OverSky = 150;
-    private const float HandClearance = 50;
+    // Once the cloud has come, only the barn is free of things to tap; no window comes down over the bar.
+    private const float OverBarn = 266;
+    private const float OverFence = 410;
+    private const float OverBar = 1218;
+    private const float OverSky = 152;
+    private const float HandClearance = 34;
 
     private readonly Node _board = new();
-    private readonly Box _glow = new() { Size = new(676, 116), Radius = 40, Colour = Palette.Gold, Alpha = 0 };
-    private readonly Label _text = new InkLabel { X = 50, Size = new(510, 80), FontSize = 27 };
+    private readonly Box _glow = new() { Size = new(524, 132), Radius = 40, Colour = Palette.Gold, Alpha = 0 };
+    private readonly Label _text = new InkLabel { X = 46, Size = new(380, 88), FontSize = 25 };
 
     public TutorialLabel()
     {
-        (Active, Size, Position) = (false, new(656, 96), new(Stage.Centre.X, OverLastPlots));
+        (Active, Size, Position) = (false, new(504, 112), new(Stage.Centre.X, OverBarn));
         _board.Children.Add(
         [
             _glow,
             new Box { Size = Size, Y = 6, Radius = 30, Colour = Palette.Shade.WithAlpha(0.3f) },
             new Plate { Size = Size, Radius = 30 },
-            new Skeleton("goods/hen", "Idle") { Position = new(-272, 34), Scale = new(0.66f) },
+            new Skeleton("goods/hen", "Idle") { Position = new(-200, 32), Scale = new(0.58f) },
             _text,
         ]);
         Children.Add(_board);
     }
 
     public TutorialFinger? Hand { get; set; }
+
+    public bool CoversBarn => Active && Y == OverBarn;
 
     public string Text => _text.Text;
 
@@ -37,6 +40,8 @@ public sealed class TutorialLabel : Node
         get => !_board.Active;
         set => _board.Active = !value;
     }
+
+    private static bool IsSkyEmpty => ProfileManager.Instance.Progress < ProgressStep.UpgradeMarketRainLikes;
 
     public void Show(string text, bool withGlow)
     {
@@ -53,8 +58,9 @@ public sealed class TutorialLabel : Node
 
     protected override void EndOfFrame()
     {
-        var y = WindowsController.IsAnyWindowOpened() ? OverBar : OverLastPlots;
-        var isInTheWay = Hand is { Active: true } && Math.Abs(Hand.Destination.Y - y) < (Size.Y / 2) + HandClearance;
-        Y = isInTheWay ? OverSky : y;
+        var (usual, other) = WindowsController.IsAnyWindowOpened() ? (OverBar, OverSky) : (IsSkyEmpty ? OverSky : OverBarn, OverFence);
+        Y = IsClear(usual) ? usual : IsClear(other) ? other : OverSky;
     }
+
+    private bool IsClear(float y) => Hand is not { Active: true } || Math.Abs(Hand.Destination.Y - y) >= (Size.Y / 2) + HandClearance;
 }

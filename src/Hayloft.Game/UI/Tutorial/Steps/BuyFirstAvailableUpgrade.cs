@@ -7,6 +7,5 @@ public sealed class BuyFirstAvailableUpgrade() : WindowStep<UpgradesWindow>(Tuto
     // The list is never empty: the offers for gems are always on sale.
     protected override UpgradeItemUI Target => field ??= Window.GetFirstActualItem()!;
 
-    protected override void ShowHand() =>
-        Hud.ShowTutorHand(Helper.GetRectUpCenterWorldPos(Target.GetFingerClickObject()), TutorialAnimations.FingerClick);
+    protected override void ShowHand() => PointAt(Target.GetFingerClickObject());
 }
