@@ -38,8 +38,10 @@ internal sealed class HudShots : IGallerySection
             game.Profile.ActivateBanjoOldman();
             game.Wait(0.6);
         }),
-        new("hud-new-year", Saves.Thriving.With(() => GameConfig.Instance.decorType = DecorType.NewYear), game => game.Settle()),
-        new("hud-halloween", Saves.Thriving.With(() => GameConfig.Instance.decorType = DecorType.Halloween), game => game.Settle()),
+        new("hud-new-year", Decorated(DecorType.NewYear), game => game.Settle()),
+        new("hud-halloween", Decorated(DecorType.Halloween), game => game.Settle()),
+        Shot.Of<SeedInfoWindow>("window-new-year", Decorated(DecorType.NewYear)),
+        Shot.Of<SeedInfoWindow>("window-halloween", Decorated(DecorType.Halloween)),
         Shot.Of<NotEnoughWindow>("notice-not-enough", Saves.AfterTutorial),
         Shot.Of<LocationsUnlockWindow>("notice-locations-unlock", Saves.AfterTutorial),
         Shot.Of<LocationsNotOpenedWindow>("notice-locations-not-opened", Saves.AfterTutorial),
@@ -47,6 +49,8 @@ internal sealed class HudShots : IGallerySection
         Shot.Of<NoFocusWindow>("notice-no-focus", Saves.AfterTutorial),
         Shot.Of<NoProgressWindow>("notice-no-progress", Saves.AfterTutorial),
     ];
+
+    private static Scenario Decorated(DecorType decor) => Saves.Thriving.With(() => GameConfig.Instance.decorType = decor);
 
     private static void EnterMode(Driver game, string button)
     {
