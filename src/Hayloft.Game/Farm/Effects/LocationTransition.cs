@@ -8,7 +8,7 @@ public sealed class LocationTransition : Node
     private const float Overlap = 20;
 
     private static readonly string[] Emblems = ["icons/sun", "icons/snowflake", "icons/rocket"];
-    private static readonly Colour[] Billows = [Colour.Hex(0xf4fbff), Palette.Sky, Colour.Hex(0x9fdbf7)];
+    private static readonly Colour[] Billows = [Colour.Hex(0x7fcdf5), Palette.Sky, Colour.Hex(0xf4fbff)];
 
     private readonly Node _left = Bank(-1);
     private readonly Node _right = Bank(1);
@@ -40,23 +40,24 @@ public sealed class LocationTransition : Node
             .OnComplete(() => Active = false);
     }
 
-    /// <summary>All that lies to one side of x = 0: rows of billows, ever deeper blue, and plain sky behind the last.</summary>
+    /// <summary>All that lies to one side of x = 0: rows of billows, from sky blue to white, and plain cloud behind the last.</summary>
     private static Node Bank(int side)
     {
-        const float RowWidth = 130;
+        const float FirstRow = 90;
+        const float RowWidth = 170;
         var bank = new Node();
         for (var row = 0; row < Billows.Length; row++)
         {
             for (var puff = -7; puff <= 7; puff++)
             {
                 var size = 300 + (40 * ((puff + row + side + 9) % 3));
-                var centre = new Vector2(side * (80 + (row * RowWidth)), (puff * 200) + (row * 90) + (side * 50));
+                var centre = new Vector2(side * (FirstRow + (row * RowWidth)), (puff * 200) + (row * 90) + (side * 50));
                 bank.Children.Add(new Box { Position = centre, Size = new(size), Radius = size, Colour = Billows[row] });
             }
         }
 
-        var skyStart = 80 + ((Billows.Length - 1) * RowWidth);
-        bank.Children.Add(new Box { X = side * (skyStart + (Stage.Everywhere.X / 2)), Size = Stage.Everywhere, Colour = Billows[^1] });
+        var lastRow = FirstRow + ((Billows.Length - 1) * RowWidth);
+        bank.Children.Add(new Box { X = side * (lastRow + (Stage.Everywhere.X / 2)), Size = Stage.Everywhere, Colour = Billows[^1] });
         return bank;
     }
 }

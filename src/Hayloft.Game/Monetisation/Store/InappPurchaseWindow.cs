@@ -10,7 +10,7 @@ public sealed class InappPurchaseWindow : BaseWindow
     private string _description = "";
 
     public InappPurchaseWindow() => _descriptionText =
-        Notice("InAppPurchaseWindowTitle", "store/gems-4", null, new UIButton { Term = "ButtonOk", Clicked = OnOkButton });
+        Notice("InAppPurchaseWindowTitle", "pictures/offer-grand", null, new UIButton { Term = "ButtonOk", Clicked = OnOkButton });
 
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.InappPurchase;
 

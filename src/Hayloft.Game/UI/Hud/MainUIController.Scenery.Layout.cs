@@ -31,7 +31,7 @@ public sealed partial class MainUIController
         Lifetime = (4, 6),
         Speed = (130, 210),
         Angle = (160, 200),
-        Colours = [Colour.White, Palette.Gold, Colour.Hex(0xff9a4d)],
+        Colours = [Colour.White, Colour.Hex(0xa8f080), Colour.Hex(0xff9a4d)],
     };
 
     private readonly DecorContainer _decorContainer = new(

@@ -4,9 +4,14 @@ namespace Hayloft.Game.Farm;
 public sealed class SlotLock : Node
 {
     private readonly Pill _parts = new("icons/puzzle", new(116, 40)) { Y = 34 };
-    private readonly Label _specialText = new OutlinedLabel { Y = 36, Size = new(196, 56), FontSize = 22 };
+    private readonly Label _specialText = new InkLabel { Size = new(164, 46), FontSize = 20 };
+    private readonly Plate _special = new() { Y = 38, Size = new(184, 58) };
 
-    public SlotLock() => Children.Add([new Sprite("icons/lock", 84) { Y = -34 }, _parts, _specialText]);
+    public SlotLock()
+    {
+        _special.Children.Add(_specialText);
+        Children.Add([new Sprite("icons/lock", 84) { Y = -34 }, _parts, _special]);
+    }
 
     public void Show(GoodsData goods)
     {
@@ -17,7 +22,7 @@ public sealed class SlotLock : Node
             _ => null,
         };
         var puzzle = PuzzleManager.Instance.GetPuzzleItemById(goods.GetId());
-        _specialText.Active = term is not null;
+        _special.Active = term is not null;
         _parts.Active = term is null && puzzle is not null;
         if (term is not null)
         {
