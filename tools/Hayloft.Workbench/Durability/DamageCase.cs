@@ -58,6 +58,19 @@ public sealed class DamageCase
     // Every file has its share of the cases, and one with more in it a larger one.
     private static int ShareOf(StoredFile file) => file.IsJournal ? 3 : 12 + Math.Min(file.Bytes.Length / 30, 40);
 
+    private static bool IsSpared(JsonNode? sound, JsonNode? given)
+    {
+        try
+        {
+            return JsonNode.DeepEquals(sound, given);
+        }
+        catch (InvalidOperationException)
+        {
+            // A text with half a character cannot even be compared.
+            return false;
+        }
+    }
+
     private static void Require(bool condition, string otherwise)
     {
         if (!condition)
@@ -134,7 +147,7 @@ public sealed class DamageCase
         var sound = _save.Files.Single(file => Path.GetFileName(file.Name) == name + ".json");
         var given = Harm.File.Name == sound.Name ? Harm.File : sound;
         var (before, after) = (sound.ToJson()!, given.Bytes.Length > SaveFile.LargestFile ? null : given.ToJson());
-        foreach (var member in members.Where(member => JsonNode.DeepEquals(before[member], after?[member])))
+        foreach (var member in members.Where(member => IsSpared(before[member], after?[member])))
         {
             Require(JsonNode.DeepEquals(before[member], loaded[member]), $"The sound \"{member}\" of {name} was lost.");
         }
