@@ -16,8 +16,8 @@ internal sealed unsafe partial class GameHost : IDisposable
 
     private readonly GameWindow _window;
     private readonly Launch _launch;
-    private readonly AudioOutput _audio;
     private readonly PosixSignalRegistration[] _signals;
+    private AudioOutput? _audio;
     private volatile bool _isQuitting;
     private string _shownScene = "";
 
@@ -27,7 +27,6 @@ internal sealed unsafe partial class GameHost : IDisposable
         _launch = new(new(Path.GetFullPath(options.DataFolder), new DesktopDevice(), new Random()));
         SceneManager.Instance.KeepAcrossScenes(new ArtPreloader());
         _window = GameWindow.Open(options);
-        _audio = new(_launch.Mixer);
         EngineConsole.MessageLogged.Add(PrintFailure);
         _launch.BackgroundRequested.Add(() => SDL_MinimizeWindow(_window.Handle));
         Launch.Provide<IUrlOpener>(new SystemUrlOpener());
@@ -55,6 +54,7 @@ internal sealed unsafe partial class GameHost : IDisposable
             _launch.Step((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
             previous = start;
             FollowRequests();
+            FollowMinimising();
             if (!_window.IsMinimised)
             {
                 _window.Draw();
@@ -74,7 +74,7 @@ internal sealed unsafe partial class GameHost : IDisposable
 
     public void Dispose()
     {
-        _audio.Dispose();
+        _audio?.Dispose();
         _window.Dispose();
         _launch.Dispose();
         SDL_Quit();
@@ -86,6 +86,20 @@ internal sealed unsafe partial class GameHost : IDisposable
         if (type is LogType.Error or LogType.Exception)
         {
             Console.Error.WriteLine($"{message}\n{stackTrace}".TrimEnd());
+        }
+    }
+
+    // A game that is put away falls silent: an open audio device would be most of what it costs.
+    private void FollowMinimising()
+    {
+        if (_window.IsMinimised)
+        {
+            _audio?.Dispose();
+            _audio = null;
+        }
+        else
+        {
+            _audio ??= new(_launch.Mixer);
         }
     }
 
