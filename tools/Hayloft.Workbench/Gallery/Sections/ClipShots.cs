@@ -3,21 +3,21 @@ namespace Hayloft.Workbench;
 /// <summary>Animation clips as strips of frames, a row to a clip.</summary>
 internal sealed class ClipShots : IGallerySection
 {
-    private const int GoodsShots = 9;
+    private const int Pages = 9;
     private const int Frames = 7;
 
     private static readonly string[] GoodsClips = ["Idle", "Touch", "Appear", "Disappear"];
 
     public IEnumerable<Shot> Shots() =>
     [
-        .. Enumerable.Range(0, GoodsShots).Select(page => new Shot($"clips-goods-{page + 1}", new(), game => Show(game, Goods(page), 0.48f))),
+        .. Enumerable.Range(0, Pages).Select(page => new Shot($"clips-goods-{page + 1}", new(), game => Show(game, Goods(page), 0.48f))),
         new("clips-car", new(), game => Show(game, [.. Enum.GetNames<CarFXState>().Select(clip => ("map/car", clip))], 0.42f)),
     ];
 
     private static (string Art, string Clip)[] Goods(int page)
     {
         var all = GoodsDataStorage.Instance.GetData().Select(goods => $"goods/{goods.PrefabName}").Distinct().ToList();
-        var shown = all.Where((_, index) => index * GoodsShots / all.Count == page);
+        var shown = all.Where((_, index) => index * Pages / all.Count == page);
         return [.. shown.SelectMany(art => GoodsClips.Select(clip => (art, clip)))];
     }
 

@@ -11,7 +11,7 @@ public sealed class Counter : Pill
     {
         (Position, Colour, Radius) = (new(left + (width / 2), Line), Palette.Cream, 22);
         (Icon.X, Icon.Size) = (4 - (width / 2), new(64));
-        var (leftRoom, rightRoom) = (38f, hasButton ? 52f : 16f);
+        var (leftRoom, rightRoom) = hasButton ? (32f, 58f) : (38f, 16f);
         (Label.Size, Label.X) = (Label.Size with { X = width - leftRoom - rightRoom }, (leftRoom - rightRoom) / 2);
         Children.Add(ButtonHolder = new() { X = (width / 2) - 24 });
     }
