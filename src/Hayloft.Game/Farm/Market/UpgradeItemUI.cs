@@ -43,7 +43,7 @@ public sealed partial class UpgradeItemUI : Card
 
     public static void OnClickWatchAd() => WindowsController.Show<PurchaseForAdWindow>();
 
-    public Node GetFingerClickObject() => BuyButton;
+    public Node GetFingerClickObject() => description;
 
     protected override void OnEnable()
     {

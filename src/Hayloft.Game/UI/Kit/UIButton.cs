@@ -63,7 +63,8 @@ public class UIButton : Button
         _clickSequence = this.ScaleTo(0.9f, 0.1f).Then().ScaleTo(1, 0.1f);
     }
 
-    protected override void OnInteractableChanged() => Face.Colour = Interactable ? _colour : Palette.Stone;
+    protected override void OnInteractableChanged() =>
+        (Face.Colour, _caption.Greyscale) = Interactable ? (_colour, false) : (Palette.Stone, true);
 
     protected override void OnResized()
     {
