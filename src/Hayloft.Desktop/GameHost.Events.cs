@@ -28,7 +28,8 @@ internal sealed unsafe partial class GameHost
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 SetPaused(false);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 _window.Invalidate();
                 break;
         }

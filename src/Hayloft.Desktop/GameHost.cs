@@ -122,7 +122,8 @@ internal sealed unsafe partial class GameHost : IDisposable
     }
 
     // The runtime's own handling would end the process without a save.
-    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context => _isQuitting = context.Cancel = true);
+    private PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => _isQuitting = context.Cancel = true);
 
     private void FollowRequests()
     {

@@ -12,8 +12,13 @@ internal sealed record Options(string DataFolder, Edition? Edition, (int Width, 
     public static int Parse(string[] args, Action<Options> play)
     {
         var dataFolder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep the saves in this folder." };
-        var edition = new Option<Edition?>("--edition") { HelpName = "standard|pro|free-pro", Description = "The edition to play.", CustomParser = ParseEdition };
-        var size = new Option<(int, int)?>("--size") { HelpName = "WxH", Description = "The window's size in pixels.", CustomParser = ParseSize };
+        var edition = new Option<Edition?>("--edition")
+        {
+            HelpName = "standard|pro|free-pro",
+            Description = "The edition to play.",
+            CustomParser = ParseEdition,
+        };
+        var size = new Option<(int, int)?>("--size") { HelpName = "WxH", Description = "The window's size.", CustomParser = ParseSize };
         var software = new Option<bool>("--software") { Description = "Draw without the graphics card." };
         var command = new RootCommand("Hayloft, an idle farming game.") { dataFolder, edition, size, software };
         command.SetAction(given => play(new(
@@ -33,8 +38,9 @@ internal sealed record Options(string DataFolder, Edition? Edition, (int Width, 
         }
     }
 
-    private static string StandardDataFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), HayloftGame.Name);
+    private static string StandardDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        HayloftGame.Name);
 
     private static Edition? ParseEdition(ArgumentResult given) => given.Tokens[0].Value switch
     {

@@ -12,7 +12,8 @@ internal abstract unsafe class GameWindow : IDisposable
 
     public SDL_Window* Handle { get; }
 
-    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    public bool IsMinimised =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     public abstract string DrawingPath { get; }
 

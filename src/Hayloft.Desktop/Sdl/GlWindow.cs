@@ -59,7 +59,8 @@ internal sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* co
     protected override void Present(IReadOnlyList<Rect> changed) => SDL_GL_SwapWindow(Handle);
 
     // Loading the emulator only to learn its name takes a third of a second, and memory that is never given back.
-    private static bool MayHaveCard() => !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidiactl") || File.Exists("/dev/dxg");
+    private static bool MayHaveCard() =>
+        !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidiactl") || File.Exists("/dev/dxg");
 
     private static bool IsEmulated()
     {

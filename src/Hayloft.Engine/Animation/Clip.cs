@@ -24,7 +24,8 @@ internal sealed record Track(Key[] X, Key[] Y, Key[] Rotate, Key[] Scale, Key[] 
             if (time < keys[i].Time)
             {
                 var (from, to) = (keys[Math.Max(i - 1, 0)], keys[i]);
-                return from.Value == to.Value ? to.Value : float.Lerp(from.Value, to.Value, to.Ease.Apply((time - from.Time) / (to.Time - from.Time)));
+                var share = (time - from.Time) / (to.Time - from.Time);
+                return from.Value == to.Value ? to.Value : float.Lerp(from.Value, to.Value, to.Ease.Apply(share));
             }
         }
 

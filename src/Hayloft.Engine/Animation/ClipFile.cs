@@ -38,5 +38,6 @@ internal static class ClipFile
         return new(name, (float?)json["duration"] ?? included?.Duration ?? 0, tracks, [.. events]);
     }
 
-    private static Key ReadKey(JsonArray key) => new((float)key[0]!, (float)key[1]!, key.Count > 2 ? Enum.Parse<Ease>((string)key[2]!) : Ease.InOutSine);
+    private static Key ReadKey(JsonArray key) =>
+        new((float)key[0]!, (float)key[1]!, key.Count > 2 ? Enum.Parse<Ease>((string)key[2]!) : Ease.InOutSine);
 }

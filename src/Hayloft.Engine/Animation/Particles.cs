@@ -92,8 +92,10 @@ public class Particles(Art? art = null) : Node
 
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Within(Angle)));
         var start = Size * new Vector2(Within((-0.5f, 0.5f)), Within((-0.5f, 0.5f)));
-        _alive.Add(new(start, new Vector2(sin, -cos) * Within(Speed), Within(Spin), Within(StartScale), Colours[random.Next(Colours.Count)], Within(Lifetime), 0));
+        _alive.Add(new(start, new Vector2(sin, -cos) * Within(Speed), Within(Spin), Within(StartScale),
+            Colours[random.Next(Colours.Count)], Within(Lifetime), 0));
     }
 
-    private readonly record struct Particle(Vector2 Start, Vector2 Velocity, float Spin, float Scale, Colour Colour, float Lifetime, float Age);
+    private readonly record struct Particle(
+        Vector2 Start, Vector2 Velocity, float Spin, float Scale, Colour Colour, float Lifetime, float Age);
 }

@@ -151,5 +151,6 @@ public class Skeleton : Node
         _playCount++;
     }
 
-    private Clip Find(string name) => _art?.Rig.Clips.GetValueOrDefault(name) ?? throw new InvalidOperationException($"{_art} has no clip \"{name}\".");
+    private Clip Find(string name) =>
+        _art?.Rig.Clips.GetValueOrDefault(name) ?? throw new InvalidOperationException($"{_art} has no clip \"{name}\".");
 }

@@ -12,8 +12,6 @@ public class Trail : Node
     /// <summary>Seconds until a point has faded.</summary>
     public float Lifetime { get; init; } = 0.22f;
 
-    public bool IsShowing => _points.Count > 1;
-
     /// <summary>Moves the head to a point of the stage.</summary>
     public void Extend(Vector2 world) => _points.Add((ToLocal(world), Time.Elapsed));
 

@@ -12,5 +12,6 @@ public class Box : Node
 
     public float OutlineWidth { get; set; }
 
-    internal override void Paint(Painter painter) => painter.Draw(new Shape(Bounds, Radius, Colour, Outline, OutlineWidth), Matrix3x2.Identity);
+    internal override void Paint(Painter painter) =>
+        painter.Draw(new Shape(Bounds, Radius, Colour, Outline, OutlineWidth), Matrix3x2.Identity);
 }

@@ -1,6 +1,9 @@
 namespace Hayloft.Engine;
 
-/// <summary>Shows an <see cref="Engine.Art"/>, centred and as large as fits in <see cref="Node.Size"/>; at its own size if that is zero.</summary>
+/// <summary>
+/// Shows an <see cref="Engine.Art"/>, centred and as large as fits in <see cref="Node.Size"/>; at its own size if that is
+/// zero.
+/// </summary>
 public class Sprite(Art? art = null) : Node
 {
     private ArtPicture? _picture;

@@ -75,7 +75,8 @@ public sealed class Pointer
             }
             else if (input.Gesture == Gesture.Wheel)
             {
-                Send<IWheelHandler, float>(Raycast(Position)?.Nearest<IWheelHandler>(), input.Notches, static (to, notches) => to.OnWheel(notches));
+                var scrolled = Raycast(Position)?.Nearest<IWheelHandler>();
+                Send<IWheelHandler, float>(scrolled, input.Notches, static (to, notches) => to.OnWheel(notches));
             }
         }
 
@@ -152,7 +153,8 @@ public sealed class Pointer
         }
     }
 
-    private void Send<THandler>(Node? node, Action<THandler, PointerEvent> call) where THandler : class => Send(node, new PointerEvent(Position), call);
+    private void Send<THandler>(Node? node, Action<THandler, PointerEvent> call) where THandler : class =>
+        Send(node, new PointerEvent(Position), call);
 
     private static void Send<THandler, TData>(Node? node, TData data, Action<THandler, TData> call) where THandler : class
     {

@@ -18,7 +18,8 @@ public class Raycaster : Component
 
     private Node? Search(Node node, Vector2 inParent)
     {
-        if (!node.Active || node.IgnoresPointer || (node != Node && node.Get<Raycaster>() is not null) || !Matrix3x2.Invert(node.LocalMatrix, out var inverse))
+        if (!node.Active || node.IgnoresPointer || (node != Node && node.Get<Raycaster>() is not null)
+            || !Matrix3x2.Invert(node.LocalMatrix, out var inverse))
         {
             return null;
         }

@@ -3,7 +3,9 @@ using SkiaSharp.HarfBuzz;
 
 namespace Hayloft.Engine;
 
-/// <summary>The bold cut of a font family where it is installed, else the system's bold sans. Measures are per pixel of font size.</summary>
+/// <summary>
+/// The bold cut of a font family where it is installed, else the system's bold sans. Measures are per pixel of font size.
+/// </summary>
 public sealed class Font : IDisposable
 {
     private const string DefaultFamily = "Comfortaa";

@@ -10,9 +10,6 @@ public sealed partial class Tween
     public Tween FadeTo(float alpha, float seconds, Ease ease = default) =>
         Change(static node => node.Alpha, (node, from, t) => node.Alpha = float.Lerp(from, alpha, t), seconds, ease);
 
-    public Tween TintTo(Colour tint, float seconds, Ease ease = default) =>
-        Change(static node => node.Tint, (node, from, t) => node.Tint = Colour.Lerp(from, tint, t), seconds, ease);
-
     public Tween MoveTo(Vector2 position, float seconds, Ease ease = default) =>
         Change(static node => node.Position, (node, from, t) => node.Position = Vector2.Lerp(from, position, t), seconds, ease);
 

@@ -33,8 +33,6 @@ public abstract class ListView<TRow, TItem> : ScrollView where TRow : Node, new(
     /// <summary>The row of an item, while it is in sight.</summary>
     public TRow? RowAt(int index) => _shown.GetValueOrDefault(index);
 
-    public void ScrollToItem(int index) => ScrollTo(index / Columns * CellSize.Y);
-
     /// <summary>Makes a row, which may have shown another item before, show this one.</summary>
     protected abstract void SetData(TRow row, TItem item);
 

@@ -44,7 +44,8 @@ public sealed partial class AssetLint
             Assert.NotNull(SpriteConfig.Instance.GetGoodsBoardIcon(goods.SmallIcon));
             Assert.NotNull(SpriteConfig.Instance.GetGoodsPuzzleIcon(goods.Icon));
             Assert.NotNull(SpriteConfig.Instance.GetGoodsDropsSprite(goods.DropIcon));
-            Assert.All(GoodsClips, clip => Assert.True(new Skeleton($"goods/{goods.PrefabName}").HasClip(clip), $"{goods.PrefabName} lacks {clip}"));
+            Assert.All(GoodsClips, clip =>
+                Assert.True(new Skeleton($"goods/{goods.PrefabName}").HasClip(clip), $"{goods.PrefabName} lacks {clip}"));
         });
     }
 

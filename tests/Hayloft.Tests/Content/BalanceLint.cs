@@ -50,7 +50,8 @@ public sealed class BalanceLint : IDisposable
     [Fact]
     public void Puzzles_fit_their_grids_and_the_first_super_puzzle_day_completes_one()
     {
-        var levels = PuzzlesDataStorage.Instance.GetData().Where(level => level.PuzzleType != PuzzleType.Blocked).OrderBy(level => level.PuzzleType);
+        var levels =
+            PuzzlesDataStorage.Instance.GetData().Where(level => level.PuzzleType != PuzzleType.Blocked).OrderBy(level => level.PuzzleType);
         Assert.Equal([4, 4, 9, 9, 16], levels.Select(level => level.PuzzlesCountToOpen));
 
         var days = LoginBonusDataStorage.Instance.GetData().Where(day => day is { Type: LoginBonusType.SuperPuzzle, BonusNumber: > 0 });
@@ -61,7 +62,8 @@ public sealed class BalanceLint : IDisposable
     public void The_market_has_the_rows_that_are_known_by_id_or_by_duration()
     {
         Assert.Equal(1, Assert.Single(Market, row => row is { Type: UpgradeType.MultiProfit, PriceType: ResourceType.Gems }).GetId());
-        Assert.Equal([14_400, 86_400, 604_800], Market.Where(row => row.Type == UpgradeType.TimeTravel).Select(row => row.Parameter).Order());
+        Assert.Equal([14_400, 86_400, 604_800],
+            Market.Where(row => row.Type == UpgradeType.TimeTravel).Select(row => row.Parameter).Order());
     }
 
     [Fact]
@@ -88,7 +90,9 @@ public sealed class BalanceLint : IDisposable
     public void Every_slot_has_its_own_goods_on_every_location()
     {
         var shown = Goods.FindAll(goods => goods.CropBonus != CropBonusType.Deleted);
-        var placed = from slot in Enumerable.Range(0, 9) from location in Enumerable.Range(0, 3) select GoodsDataStorage.Instance.GetId(slot, location);
+        var placed = from slot in Enumerable.Range(0, 9)
+                     from location in Enumerable.Range(0, 3)
+                     select GoodsDataStorage.Instance.GetId(slot, location);
         Assert.Equal(shown.Select(goods => goods.GetId()).Order(), placed.Order());
         Assert.Equal(Goods.Except(shown).Select(goods => goods.GetId()), Config.locations.deletedSlotsIds);
 

@@ -6,7 +6,8 @@ public sealed class AnimationTests : EngineTest
     public void Steps_join_follow_and_insert_on_one_timeline()
     {
         var node = Add(new Node());
-        node.MoveTo(new(100, 0), 1, Ease.Linear).FadeTo(0, 2, Ease.Linear).Then(1).MoveXTo(0, 1, Ease.Linear).At(0.5f).Call(() => Heard.Add("inserted"));
+        node.MoveTo(new(100, 0), 1, Ease.Linear).FadeTo(0, 2, Ease.Linear).Then(1)
+            .MoveXTo(0, 1, Ease.Linear).At(0.5f).Call(() => Heard.Add("inserted"));
 
         Run(0.6f);
         Assert.Equal((60, 70, "inserted"), (MathF.Round(node.X), MathF.Round(node.Alpha * 100), Told()));

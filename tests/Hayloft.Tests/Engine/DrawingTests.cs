@@ -24,7 +24,9 @@ public sealed class DrawingTests : EngineTest
         Assert.Empty(renderer.Draw(patched));
         using var whole = Surface.InMemory(405, 720);
         renderer.Draw(whole);
-        var differences = from x in Enumerable.Range(0, 405) from y in Enumerable.Range(0, 720) select Math.Abs(patched.PixelAt(x, y).G - whole.PixelAt(x, y).G);
+        var differences = from x in Enumerable.Range(0, 405)
+                          from y in Enumerable.Range(0, 720)
+                          select Math.Abs(patched.PixelAt(x, y).G - whole.PixelAt(x, y).G);
         Assert.InRange(differences.Max(), 0, 0.02f);
         Assert.Equal("", Told());
     }
@@ -58,7 +60,8 @@ public sealed class DrawingTests : EngineTest
         using var surface = Surface.InMemory(width, height);
         renderer.Draw(surface);
 
-        Assert.All(Enumerable.Range(0, width), x => Assert.True(surface.PixelAt(x, 0).B > 0.8f && surface.PixelAt(x, height - 1).G > 0.5f, $"column {x}"));
+        Assert.All(Enumerable.Range(0, width), x =>
+            Assert.True(surface.PixelAt(x, 0).B > 0.8f && surface.PixelAt(x, height - 1).G > 0.5f, $"column {x}"));
     }
 
     [Fact]

@@ -39,7 +39,8 @@ public sealed class LaunchTests
     {
         var fields = new[] { typeof(HayloftGame), typeof(SandboxServices) }
             .SelectMany(type => type.Assembly.GetTypes())
-            .Where(type => !type.FullName!.Contains('<') && !type.IsAssignableTo(typeof(System.Text.Json.Serialization.JsonSerializerContext)))
+            .Where(type =>
+                !type.FullName!.Contains('<') && !type.IsAssignableTo(typeof(System.Text.Json.Serialization.JsonSerializerContext)))
             .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic));
 
         Assert.Empty(fields.Where(field => !field.IsInitOnly && !field.IsLiteral).Select(field => $"{field.DeclaringType}.{field.Name}"));

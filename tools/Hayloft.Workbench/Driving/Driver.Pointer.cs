@@ -6,7 +6,8 @@ public sealed partial class Driver
 
     /// <summary>Whether a finger on the node's centre would land on it or on one of its children.</summary>
     public bool CanReach(Node node) =>
-        node.IsActiveInScene && Stage.Bounds.Contains(node.WorldPosition) && (Running.Pointer.Raycast(node.WorldPosition)?.IsWithin(node) ?? false);
+        node.IsActiveInScene && Stage.Bounds.Contains(node.WorldPosition)
+            && (Running.Pointer.Raycast(node.WorldPosition)?.IsWithin(node) ?? false);
 
     /// <summary>Taps a node's centre, and fails if a player could not.</summary>
     public void Tap(Node node) => TapAt(Reach(node));

@@ -47,7 +47,8 @@ public sealed partial class Driver
     }
 
     /// <summary>The front-most active node of a type.</summary>
-    public T Find<T>(Node? within = null) where T : Node => All<T>(within).LastOrDefault() ?? throw new GameFailedException($"No {typeof(T).Name} is on screen.");
+    public T Find<T>(Node? within = null) where T : Node =>
+        All<T>(within).LastOrDefault() ?? throw new GameFailedException($"No {typeof(T).Name} is on screen.");
 
     /// <summary>The front-most active node of that <see cref="Node.Name"/>.</summary>
     public Node Named(string name, Node? within = null) =>
@@ -55,13 +56,15 @@ public sealed partial class Driver
 
     /// <summary>The front-most active button that reads as this term.</summary>
     public UIButton Button(string term, Node? within = null) =>
-        All<UIButton>(within).LastOrDefault(button => button.Text == Loc.Get(term)) ?? throw new GameFailedException($"No button reads {term}.");
+        All<UIButton>(within).LastOrDefault(button => button.Text == Loc.Get(term))
+            ?? throw new GameFailedException($"No button reads {term}.");
 
     /// <summary>What the active labels say.</summary>
     public IEnumerable<string> Texts(Node? within = null) => All<Label>(within).Select(label => label.Text);
 
     /// <summary>Taps the cross of the window in front.</summary>
-    public void CloseWindow() => TapAndSettle(WindowsController.TopWindow?.CloseButton ?? throw new GameFailedException("No window with a cross is open."));
+    public void CloseWindow() =>
+        TapAndSettle(WindowsController.TopWindow?.CloseButton ?? throw new GameFailedException("No window with a cross is open."));
 
     public byte[] Screenshot(int width = 720, int height = 1280)
     {

@@ -16,12 +16,16 @@ internal static class ContactSheet
         using var launch = new Launch(new(Path.GetTempPath(), new FakeDevice(DateTimeOffset.UnixEpoch, TimeZoneInfo.Utc), new Random(0)));
         foreach (var (index, file) in pngFiles.Index())
         {
-            var centre = Stage.Centre + (cell * new Vector2((index % Columns) - ((Columns - 1) / 2f), (index / Columns) - ((Rows - 1) / 2f)));
-            launch.Root.Children.Add(
-            [
-                new Sprite(Art.Decode(File.ReadAllBytes(file))) { Position = centre - new Vector2(0, Caption / 2), Size = cell - new Vector2(8, Caption) },
-                new Label { Text = Path.GetFileNameWithoutExtension(file), Position = centre + new Vector2(0, (cell.Y - Caption) / 2), Size = new(cell.X, Caption), FontSize = 20 },
-            ]);
+            var place = new Vector2((index % Columns) - ((Columns - 1) / 2f), (index / Columns) - ((Rows - 1) / 2f));
+            launch.Root.Children.Add(new Column
+            {
+                Position = Stage.Centre + (cell * place),
+                Children =
+                {
+                    new Sprite(Art.Decode(File.ReadAllBytes(file))) { Size = cell - new Vector2(8, Caption) },
+                    new Label { Text = Path.GetFileNameWithoutExtension(file), Size = new(cell.X, Caption), FontSize = 20 },
+                },
+            });
         }
 
         using var surface = Surface.InMemory((int)(cell.X * Columns * 1.25f), (int)(Stage.Height * 1.25f));

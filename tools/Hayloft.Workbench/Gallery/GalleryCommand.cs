@@ -7,8 +7,10 @@ internal static class GalleryCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var language = new Option<string>("--language") { Description = "A name of content/text.", DefaultValueFactory = _ => Loc.Fallback };
-        var only = new Option<string[]>("--only") { Description = "Only the shots whose names start so.", AllowMultipleArgumentsPerToken = true };
+        var language =
+            new Option<string>("--language") { Description = "A name of content/text.", DefaultValueFactory = _ => Loc.Fallback };
+        var only =
+            new Option<string[]>("--only") { Description = "Only the shots whose names start so.", AllowMultipleArgumentsPerToken = true };
         var width = new Option<int>("--width") { DefaultValueFactory = _ => 720 };
         var height = new Option<int>("--height") { DefaultValueFactory = _ => 1280 };
         var largest = new Option<bool>("--largest") { Description = "With the largest amounts and levels." };
@@ -21,7 +23,8 @@ internal static class GalleryCommand
             var prefixes = given.GetValue(only) is { Length: > 0 } named ? named : [""];
             var shots = (given.GetValue(largest) ? Shot.WithLargestAmounts : Shot.All)
                 .Where(shot => prefixes.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal)));
-            return Render([.. shots], given.GetRequiredValue(folder), given.GetRequiredValue(language), given.GetValue(width), given.GetValue(height));
+            return Render([.. shots], given.GetRequiredValue(folder), given.GetRequiredValue(language),
+                given.GetValue(width), given.GetValue(height));
         });
         return command;
     }

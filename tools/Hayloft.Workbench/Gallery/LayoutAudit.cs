@@ -36,7 +36,8 @@ public static class LayoutAudit
             yield return "is a raw term";
         }
 
-        var overlapped = labels.TakeWhile(other => other != label).FirstOrDefault(other => Layer(other) == Layer(label) && Ink(other).Overlaps(Ink(label)));
+        var overlapped = labels.TakeWhile(other => other != label)
+            .FirstOrDefault(other => Layer(other) == Layer(label) && Ink(other).Overlaps(Ink(label)));
         if (overlapped is not null)
         {
             yield return $"overlaps \"{overlapped.Text}\"";
@@ -53,10 +54,15 @@ public static class LayoutAudit
 
     private static bool IsSolid(Node node) => Lineage(node).All(step => step.Alpha > 0.9f && step.Scale.X != 0);
 
-    private static bool IsOnStage(Node node, Rect area) => Stage.Bounds.Inflate(1).Contains(area) || Lineage(node).Any(step => step.ClipsChildren);
+    private static bool IsOnStage(Node node, Rect area) =>
+        Stage.Bounds.Inflate(1).Contains(area) || Lineage(node).Any(step => step.ClipsChildren);
 
-    private static Rect Ink(Label label) => Lineage(label).Where(step => step.ClipsChildren)
-        .Aggregate(label.TextBounds.Inflate(-1).Transform(label.WorldMatrix), (ink, clip) => ink.Intersect(clip.WorldBounds)) is { IsEmpty: false } shown ? shown : default;
+    private static Rect Ink(Label label)
+    {
+        var whole = label.TextBounds.Inflate(-1).Transform(label.WorldMatrix);
+        var shown = Lineage(label).Where(step => step.ClipsChildren).Aggregate(whole, (ink, clip) => ink.Intersect(clip.WorldBounds));
+        return shown.IsEmpty ? default : shown;
+    }
 
     // Texts may lie over each other only where one is on a window, a card or a layer of the scene in front of the other.
     private static Node? Layer(Node node) =>

@@ -53,7 +53,8 @@ public abstract class Art
     public byte[] EncodePng(int side)
     {
         var scale = side / Math.Max(Bounds.Width, Bounds.Height);
-        using var image = RasterCache.Rasterise(new ArtPicture(this, Rect.At(default, Vector2.Round(Bounds.Size * scale)), Rect.Unit, default, 0), 1).Image;
+        var picture = new ArtPicture(this, Rect.At(default, Vector2.Round(Bounds.Size * scale)), Rect.Unit, default, 0);
+        using var image = RasterCache.Rasterise(picture, 1).Image;
         return image.ToPng();
     }
 

@@ -32,7 +32,8 @@ internal sealed class VectorArt : Art
     public Rig Rig => _rig.Value;
 
     public static float[] Numbers(XAttribute? attribute) =>
-        [.. (attribute?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(text => float.Parse(text, CultureInfo.InvariantCulture))];
+        [.. (attribute?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(text => float.Parse(text, CultureInfo.InvariantCulture))];
 
     /// <summary>Turns an SVG document with this art's view box into drawing commands, with the view box's corner at 0, 0.</summary>
     public SKPicture Record(XElement document)
@@ -42,7 +43,8 @@ internal sealed class VectorArt : Art
         lock (Parser)
         {
             // Not disposed: it owns the picture, which lives as long as the process.
-            return new SKSvg().FromSvg(document.ToString(SaveOptions.DisableFormatting)) ?? throw new InvalidDataException($"{_path} is no drawing.");
+            return new SKSvg().FromSvg(document.ToString(SaveOptions.DisableFormatting))
+                ?? throw new InvalidDataException($"{_path} is no drawing.");
         }
     }
 

@@ -3,7 +3,8 @@ namespace Hayloft.Engine;
 internal readonly record struct Shape(Rect Bounds, float Radius, Colour Fill, Colour Outline = default, float OutlineWidth = 0);
 
 /// <summary>One picture, or else one shape, of a frame. Two equal items put the same pixels on the surface.</summary>
-internal readonly record struct DrawItem(Matrix3x2 Matrix, Colour Tint, bool IsGrey, Rect Clip, Rect Area, Picture? Picture, float RasterScale, Shape Shape)
+internal readonly record struct DrawItem(
+    Matrix3x2 Matrix, Colour Tint, bool IsGrey, Rect Clip, Rect Area, Picture? Picture, float RasterScale, Shape Shape)
 {
     private const float Tolerance = 1e-4f;
 

@@ -23,8 +23,11 @@ internal sealed class Painter
         Visit(root, new(stage, Colour.White, false, surface));
     }
 
-    public void Draw(Picture picture, Rect? crop = null) =>
-        Add(picture, default, Matrix3x2.Identity, Colour.White, crop?.Transform(_context.Matrix).RoundOut().Intersect(_context.Clip) ?? _context.Clip);
+    public void Draw(Picture picture, Rect? crop = null)
+    {
+        var clip = crop?.Transform(_context.Matrix).RoundOut().Intersect(_context.Clip) ?? _context.Clip;
+        Add(picture, default, Matrix3x2.Identity, Colour.White, clip);
+    }
 
     public void Draw(Picture picture, Matrix3x2 placement, float alpha) => Draw(picture, placement, Colour.White.WithAlpha(alpha));
 
@@ -34,8 +37,8 @@ internal sealed class Painter
 
     private void Visit(Node node, in Context parent)
     {
-        var tint = parent.Tint * node.Tint;
-        var context = new Context(node.LocalMatrix * parent.Matrix, tint.WithAlpha(tint.A * Math.Min(node.Alpha, 1)), parent.IsGrey || node.Greyscale, parent.Clip);
+        var tint = parent.Tint * node.Tint * Colour.White.WithAlpha(Math.Min(node.Alpha, 1));
+        var context = new Context(node.LocalMatrix * parent.Matrix, tint, parent.IsGrey || node.Greyscale, parent.Clip);
         if (context.Tint.A < Invisible || Math.Abs(context.Matrix.GetDeterminant()) < 1e-5f)
         {
             return;

@@ -29,7 +29,8 @@ public sealed class Surface : IDisposable
     public static Surface InMemory(int width, int height) => new(Allocate(width, height), width, height);
 
     /// <summary>Draws straight into someone else's BGRA pixels.</summary>
-    public static Surface Over(nint pixels, int width, int height, int rowBytes) => new(SKSurface.Create(Info(width, height), pixels, rowBytes), width, height);
+    public static Surface Over(nint pixels, int width, int height, int rowBytes) =>
+        new(SKSurface.Create(Info(width, height), pixels, rowBytes), width, height);
 
     public byte[] ToPng()
     {

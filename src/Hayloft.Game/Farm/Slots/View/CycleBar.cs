@@ -10,8 +10,6 @@ public sealed class CycleBar : Node
 
     public CycleBar() => Children.Add([_bar, _glint]);
 
-    public bool IsFast => _glint.Active;
-
     public void Reset() => ShowProgress(0);
 
     public void ShowProgress(float share) => (_bar.Fill, _bar.FillColour, _glint.Active) = (share, Palette.Green, false);

@@ -4,7 +4,8 @@ namespace Hayloft.Workbench;
 
 internal static class SaveCommand
 {
-    private static readonly Dictionary<string, Scenario> Points = new() { ["after-tutorial"] = Saves.AfterTutorial, ["thriving"] = Saves.Thriving };
+    private static readonly Dictionary<string, Scenario> Points =
+        new() { ["after-tutorial"] = Saves.AfterTutorial, ["thriving"] = Saves.Thriving };
 
     public static Command Create()
     {
