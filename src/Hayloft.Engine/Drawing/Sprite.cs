@@ -6,8 +6,8 @@ namespace Hayloft.Engine;
 /// </summary>
 public class Sprite(Art? art = null) : Node
 {
-    private ArtPicture? _picture;
-    private (Art?, Vector2, Rect) _pictured;
+    private Picture? _picture;
+    private (Art?, Vector2, Rect, string?) _pictured;
 
     public Sprite(string art)
         : this(Art.Load(art))
@@ -32,6 +32,9 @@ public class Sprite(Art? art = null) : Node
     /// <summary>Rounds the picture's corners off.</summary>
     public float Radius { get; init; }
 
+    /// <summary>Cuts the picture to a shape: SVG path data, in fractions of the picture from its top left corner.</summary>
+    public string? Contour { get; set; }
+
     /// <summary>The share of the picture that shows, from the left.</summary>
     public float Fill { get; set; } = 1;
 
@@ -44,12 +47,13 @@ public class Sprite(Art? art = null) : Node
             return;
         }
 
-        if (_picture is null || _pictured != (Art, Size, Region))
+        if (_picture is null || _pictured != (Art, Size, Region, Contour))
         {
             var own = Art.Bounds.Portion(Region).Size;
             var shown = Size == Vector2.Zero ? own : Stretch || Slice != Vector2.Zero ? Size : Fit(own, Size);
-            _picture = new(Art, Rect.Around(default, shown), Region, Slice, Radius);
-            _pictured = (Art, Size, Region);
+            var whole = new ArtPicture(Art, Rect.Around(default, shown), Region, Slice, Radius);
+            _picture = Contour is null ? whole : new CutPicture(whole, Contour);
+            _pictured = (Art, Size, Region, Contour);
         }
 
         painter.Draw(_picture, Fill < 1 ? _picture.Bounds.Portion(new(0, 0, Fill, 1)) : null);
