@@ -3,7 +3,7 @@ namespace Hayloft.Game.Progression;
 public sealed partial class GetPuzzlePartWindow
 {
     private const float CardScale = 2.2f;
-    private const float PartSide = 210;
+    private const float PartSide = 176;
 
     private static readonly Vector2 BoxLanding = new(0, 170);
     private static readonly Vector2 PartOnShow = new(0, 250);
@@ -13,8 +13,10 @@ public sealed partial class GetPuzzlePartWindow
     private readonly Rays _rays = new(900) { Y = -120, Tint = Palette.Gold };
     private readonly PuzzleItemComponent _puzzleComponent = new() { Y = -120 };
     private readonly Skeleton _animator = new("boxes/common") { Scale = new(2.4f) };
-    private readonly Sprite _partBack = new() { Size = new(PartSide), Radius = 8 };
-    private readonly Sprite _partIcon = new() { Size = new(PartSide), Radius = 8 };
+    private readonly Sprite _partBack = new();
+    private readonly Sprite _partIcon = new();
+    private readonly Stroke _partHalo = new(Palette.Cream, 16);
+    private readonly Stroke _partEdge = new(Palette.Ink, 6);
     private readonly Sprite _partEmblem = new() { Position = new(-PartSide / 2), Size = new(76) };
     private readonly Pill _prize = new("icons/gem", new(400, 76)) { Y = 206 };
     private readonly Label _textTwo = new OutlinedLabel { Y = 326, Size = new(600, 116), FontSize = 32 };
@@ -67,9 +69,8 @@ public sealed partial class GetPuzzlePartWindow
         // Low enough for the toast of a lot just bought to clear the title.
         Body.Y = 56;
         _textOne = _banner.Title;
-        var edge = new Plate { Size = new(PartSide + 8), Colour = default, Radius = 14, OutlineWidth = 6 };
         var ok = new UIButton { Term = "ButtonOk", Size = new(300, 100), Clicked = HideWindow };
-        _part = new() { Children = { _partBack, _partIcon, edge, _partEmblem } };
+        _part = new() { Children = { _partHalo, _partBack, _partIcon, _partEdge, _partEmblem } };
         _okButton = new() { Y = 456, Size = ok.Size, Children = { ok } };
         _animator.EventReached += OnClipEvent;
 

@@ -56,11 +56,18 @@ public sealed partial class GetPuzzlePartWindow : BaseWindow
     {
         var level = _puzzleItem.NextLevelData ?? _puzzleItem.CurLevelData;
         var picture = SpriteConfig.Instance.GetGoodsPuzzleTexture(_puzzleItem.Goods.Icon);
-        _cell = PuzzleItemView.CellOf(_puzzlePart.idPart, level.PuzzlesCountToOpen);
+        var piece = new JigsawPiece(_puzzlePart.idPart, level.PuzzlesCountToOpen);
         _partBack.Art = PuzzleItemView.PartSprite(level.PuzzleType);
         _partEmblem.Art = SpriteConfig.Instance.GetPuzzlePartSprite(level.PuzzleType);
         _partIcon.Art = picture;
-        _partIcon.Region = picture is null ? Rect.Unit : PuzzleItemView.RegionOf(picture, _cell);
+        (_cell, _partBack.Region) = (piece.Cell, piece.Bounds);
+        _partIcon.Region = picture is null ? Rect.Unit : PuzzleItemView.RegionOf(picture, piece.Bounds);
+        _partBack.Contour = _partIcon.Contour = _partHalo.Path = _partEdge.Path = piece.Contour;
+        var scale = PartSide / _cell.Width;
+        foreach (var layer in (Node[])[_partHalo, _partBack, _partIcon, _partEdge])
+        {
+            (layer.Position, layer.Size) = ((piece.Bounds.Centre - _cell.Centre) * scale, piece.Bounds.Size * scale);
+        }
     }
 
     private void OnAnimationComplete()

@@ -6,7 +6,7 @@ public sealed class PuzzleItemComponent : Node
     private const float PopInStagger = 0.05f;
 
     private readonly Sprite _emblem = new() { Position = new(-72, -91), Size = new(48) };
-    private readonly Label _name = new InkLabel { Y = 85, Size = new(174, 38), FontSize = 21 };
+    private readonly Label _name = new InkLabel { Y = 85, Size = new(166, 38), FontSize = 21 };
     private readonly Node _content;
 
     public PuzzleItemComponent()

@@ -18,19 +18,12 @@ public sealed partial class PuzzleItemView : Node
         _ => Sprites.opened,
     };
 
-    /// <summary>Where a part lies in a picture of that many parts, in fractions of the picture.</summary>
-    public static Rect CellOf(int part, int partsCount)
-    {
-        var columns = Math.Max(1, (int)Math.Sqrt(partsCount));
-        return Rect.At(new Vector2(part % columns, part / columns) / columns, Vector2.One / columns);
-    }
-
-    /// <summary>The region of a goods' drawing in a cell. It may reach beyond the drawing, which does not fill the picture.</summary>
-    public static Rect RegionOf(Art drawing, Rect cell)
+    /// <summary>The region of a goods' drawing in an area of the picture. It may reach beyond the drawing, which does not fill the picture.</summary>
+    public static Rect RegionOf(Art drawing, Rect area)
     {
         var extent = drawing.Bounds.Size;
         var picture = new Vector2(Math.Max(extent.X, extent.Y) * Side / IconSide) / extent;
-        return Rect.Around(new(0.5f), picture).Portion(cell);
+        return Rect.Around(new(0.5f), picture).Portion(area);
     }
 
     public void UpdateInfo(PuzzleItem puzzle)
@@ -59,40 +52,29 @@ public sealed partial class PuzzleItemView : Node
 
     private void UpdateBlocked(List<int> opened)
     {
-        _parts4.Show(_ => Sprites.opened);
-        _partsBlocked.Show(part => opened.Contains(part) ? null : Art.Load("puzzles/part-locked"));
-        ShowGrid(opened, "puzzles/grid-4");
+        _ground.Art = Sprites.opened;
+        _partsBlocked.Show(Art.Load("puzzles/part-locked"), part => !opened.Contains(part));
+        ShowGrid(opened, _partsBlocked);
     }
 
-    private void UpdateSimple(List<int> opened)
+    private void UpdateSimple(List<int> opened) => ShowProgress(Sprites.opened, _parts4, Sprites.bronze, opened);
+
+    private void UpdateBronze(List<int> opened) => ShowProgress(Sprites.bronze, _parts9, Sprites.silver, opened);
+
+    private void UpdateSilver(List<int> opened) => ShowProgress(Sprites.silver, _parts9, Sprites.gold, opened);
+
+    private void UpdateGold(List<int> opened) => ShowProgress(Sprites.gold, _parts16, Sprites.platinum, opened);
+
+    private void UpdatePlatinum(List<int> opened) => _ground.Art = Sprites.platinum;
+
+    private void ShowProgress(Art reached, Parts layer, Art next, List<int> opened)
     {
-        _parts4.Show(part => opened.Contains(part) ? Sprites.bronze : Sprites.opened);
-        ShowGrid(opened, "puzzles/grid-4");
+        _ground.Art = reached;
+        layer.Show(next, opened.Contains);
+        ShowGrid(opened, layer);
     }
 
-    private void UpdateBronze(List<int> opened)
-    {
-        _parts4.Show(_ => Sprites.bronze);
-        _parts9.Show(part => opened.Contains(part) ? Sprites.silver : null);
-        ShowGrid(opened, "puzzles/grid-9");
-    }
-
-    private void UpdateSilver(List<int> opened)
-    {
-        _parts9.Show(part => opened.Contains(part) ? Sprites.gold : Sprites.silver);
-        ShowGrid(opened, "puzzles/grid-9");
-    }
-
-    private void UpdateGold(List<int> opened)
-    {
-        _parts9.Show(_ => Sprites.gold);
-        _parts16.Show(part => opened.Contains(part) ? Sprites.platinum : null);
-        ShowGrid(opened, "puzzles/grid-16");
-    }
-
-    private void UpdatePlatinum(List<int> opened) => _parts16.Show(_ => Sprites.platinum);
-
-    private void ShowGrid(List<int> opened, string lines) => (_grid.Art, _grid.Active) = (Art.Load(lines), opened.Count > 0);
+    private void ShowGrid(List<int> opened, Parts layer) => (_grid.Path, _grid.Active) = (layer.Seams, opened.Count > 0);
 
     private void UpdateBonusText(int goldMultiplier) =>
         (_bonusText.Text, _bonusObject.Active) = (BonusText(goldMultiplier), goldMultiplier >= 2);
