@@ -5,20 +5,24 @@ public sealed class ListNotice : Node
 {
     private readonly Sprite _picture = new() { Y = -140, Size = new(570, 360) };
     private readonly Label _text = new InkLabel { Y = 126, Size = new(540, 130) };
-    private readonly Spinner _spinner = new(72) { Y = 236 };
 
-    public ListNotice() => Children.Add([_picture, _text, _spinner]);
+    public ListNotice() => Children.Add([_picture, _text, Spinner]);
 
     public ListNotice(string picture, string term)
         : this() => Show(picture, term, waits: false);
 
-    public void ShowWaiting(string term) => Show("pictures/friends", term, waits: true);
+    public Spinner Spinner { get; } = new(72) { Y = 236 };
 
-    public void ShowFailure(string term) => Show("pictures/sleeping", term, waits: false);
+    /// <summary>A list's own picture for the wait and for a failure.</summary>
+    public string? Picture { get; init; }
+
+    public void ShowWaiting(string term) => Show(Picture ?? "pictures/friends", term, waits: true);
+
+    public void ShowFailure(string term) => Show(Picture ?? "pictures/sleeping", term, waits: false);
 
     private void Show(string picture, string term, bool waits)
     {
-        (_picture.Art, _text.Term, _spinner.Active) = (Art.Load(picture), term, waits);
+        (_picture.Art, _text.Term, Spinner.Active) = (Art.Load(picture), term, waits);
         Active = true;
     }
 }

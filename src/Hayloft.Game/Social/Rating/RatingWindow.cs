@@ -3,13 +3,18 @@ namespace Hayloft.Game.Social;
 /// <summary>Ranks the player among the friends by the puzzle parts that each has found.</summary>
 public sealed class RatingWindow : BaseWindow
 {
+    private const float FirstVacancyY = 248;
+
     private readonly Node _info;
-    private readonly ListNotice _wait = new() { Y = 50 };
+    private readonly ListNotice _wait = new() { Y = -104, Picture = "pictures/podium-empty" };
     private readonly RatingListView _ratingList = new() { Y = 92, CellSize = FriendItemComponent.CellSize, Size = new(620, 660) };
 
     public RatingWindow()
     {
         _info = new Node { Children = { new ListHeading("pictures/podium", "RatingWindowHint") { Y = -336 }, _ratingList } };
+        _wait.Children.Add([VacantPlace("icons/medal-gold", 0), VacantPlace("icons/medal-silver", 1), VacantPlace("icons/medal-bronze", 2)]);
+        _wait.Spinner.Position = new(228, FirstVacancyY);
+        _wait.Spinner.BringToFront();
         Frame("RatingWindowTitle", new(640, 884));
         Content.Children.Add([_info, _wait]);
     }
@@ -34,6 +39,20 @@ public sealed class RatingWindow : BaseWindow
             OnGetFriendsRating(hasScores);
         }
     }
+
+    private static Box VacantPlace(string medal, int place) => new()
+    {
+        Y = FirstVacancyY + (place * 112),
+        Size = new(596, 100),
+        Radius = 22,
+        Colour = Colour.Hex(0xf6e4bb),
+        Children =
+        {
+            new Sprite(medal, 74) { X = -250 },
+            new Sprite("icons/avatar", 72) { X = -166, Alpha = 0.4f },
+            new Box { X = 20 - (place * 25), Size = new(260 - (place * 50), 22), Radius = 11, Colour = Colour.Hex(0xe6cc98) },
+        },
+    };
 
     private void OnGetFriendsRating(bool success)
     {
