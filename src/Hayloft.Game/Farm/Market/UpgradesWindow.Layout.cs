@@ -5,8 +5,16 @@ public sealed partial class UpgradesWindow
     private const float RowPitch = 176;
     private static readonly Vector2 PageSize = new(620, 4.36f * RowPitch);
 
+    // Stands where the first page's fourth offer would be.
+    private readonly Sprite _stall = new("scenery/market")
+    {
+        Y = 268,
+        Children = { Ware("goods/carrots", -192), Ware("goods/pumpkin", -64), Ware("goods/hen", 64), Ware("goods/sunflowers", 192) },
+    };
+
     public UpgradesWindow()
     {
+        actualUpgrades.Children.Add(_stall);
         tabsControl = new TabControl
         {
             Spacing = 6,
@@ -46,6 +54,8 @@ public sealed partial class UpgradesWindow
     public UpgradeListView inApps { get; } = Page();
 
     private static UpgradeListView Page() => new() { CellSize = new(PageSize.X, RowPitch), Size = PageSize };
+
+    private static Sprite Ware(string goods, float x) => new(goods, 116) { Position = new(x, 24) };
 
     private static Tab TabFor(UpgradeTab tab, string icon, Node page) => new(tab.ToString(), 112, icon) { Page = page };
 }

@@ -83,8 +83,12 @@ public sealed partial class UpgradesWindow : BaseWindow
 
     private void UpdateSeedsTab() => UpdateUpgradesTab(ResourceType.Seeds);
 
-    private void UpdateActualTab() => actualUpgrades.SetDataSource(
-        [.. goldUpgrades.Items.Take(1), .. seedsUpgrades.Items.Take(1), .. gemsUpgrades.Items.Take(1), .. BoxesOnSale.Take(1)]);
+    private void UpdateActualTab()
+    {
+        actualUpgrades.SetDataSource(
+            [.. goldUpgrades.Items.Take(1), .. seedsUpgrades.Items.Take(1), .. gemsUpgrades.Items.Take(1), .. BoxesOnSale.Take(1)]);
+        _stall.Active = actualUpgrades.Items.Count < 4;
+    }
 
     private void UpdateInAppTab() =>
         inApps.SetDataSource(GameData.Instance.inAppLotsData.Lots.SkipLast(ProfileManager.Instance.AdsRemoved ? 1 : 0));
