@@ -4,16 +4,16 @@ namespace Hayloft.Sandbox;
 public abstract class AdvertCard : SandboxCard
 {
     private const float FilmWidth = 540;
-    private const float Gap = 230;
+    private const float Gap = 190;
 
     private static readonly string[] Cast = ["goods/cow", "goods/hen", "goods/pig", "goods/yak"];
 
-    private readonly Node _parade = new() { Y = 140 };
+    private readonly Node _parade = new() { Y = 156 };
 
     protected AdvertCard(Node footer)
         : base("SandboxAdMark", new(600, 700))
     {
-        _parade.Children.Add([.. Cast.Select((art, place) => new Skeleton(art, "Idle") { X = (place - 1) * Gap, Scale = new(1.4f) })]);
+        _parade.Children.Add([.. Cast.Select((art, place) => new Skeleton(art, "Idle") { X = (place - 1) * Gap })]);
         Content.Children.Add(new Column
         {
             Spacing = 18,
@@ -25,12 +25,9 @@ public abstract class AdvertCard : SandboxCard
                     ClipsChildren = true,
                     Children =
                     {
-                        new Box { Size = new(FilmWidth, 400), Colour = Palette.Sky },
-                        new Sprite("icons/sun", 120) { Position = new(180, -120) },
-                        new Skeleton("map/cloud", "Idle") { Position = new(-150, -125), Scale = new(0.8f) },
-                        new Box { Size = new(FilmWidth, 130), Y = 135, Colour = Palette.Green },
+                        new Sprite("scenery/hayfield") { Radius = 24 },
                         _parade,
-                        new Plate { Size = new(FilmWidth, 400), Radius = 0, Colour = Colour.Clear },
+                        new Plate { Size = new(FilmWidth, 400), Colour = Colour.Clear },
                     },
                 },
                 new InkLabel { Term = "SandboxAdSlogan", Size = new(FilmWidth, 96), FontSize = 34 },
