@@ -21,6 +21,7 @@ internal sealed class FarmShots : IGallerySection
         new("farm-slots-hand", Saves.AfterTutorial.WithSaved("profile", new() { ["secondSlotBought"] = false }), game => game.Wait(1)),
         new("farm-slots-puzzle-levels", Saves.Thriving, RaisePuzzles),
         new("farm-mode-upgrade", Growing, game => Enter(game, HudButtons.UpgradeMode)),
+        new("farm-mode-upgrade-held", Saves.Thriving, HoldSign),
         new("farm-mode-like", Saves.Thriving, game => Enter(game, HudButtons.LikeMode)),
         new("farm-mode-harvest", Saves.Thriving, game =>
         {
@@ -67,6 +68,12 @@ internal sealed class FarmShots : IGallerySection
     {
         game.TapHud(modeButton);
         game.Settle();
+    }
+
+    private static void HoldSign(Driver game)
+    {
+        Enter(game, HudButtons.UpgradeMode);
+        game.HoldAt(game.Slot(1).WorldPosition - new Vector2(0, 30), TimeSpan.FromSeconds(2.5));
     }
 
     private static void RaisePuzzles(Driver game)

@@ -6,7 +6,7 @@ public sealed partial class FarmSlotView
     private const int SecondSlot = 1;
 
     private static readonly Vector2 CoinStart = new(-40, -100);
-    private static readonly Vector2 DropStart = new(0, -90);
+    private static readonly Vector2 DropStart = new(0, -128);
 
     private readonly Sprite _plot = new() { Y = GroundY + 9 };
     private readonly Skeleton[] _ornaments = [Ornament(-80), Ornament(80)];
