@@ -16,7 +16,7 @@ public sealed partial class DownloadController
             Position = new(360, 1010),
             Children =
             {
-                (_progressBarFill = new Bar { Size = new(500, 44) }),
+                (_progressBarFill = new Bar { Size = new(500, 44), FillColour = Palette.Gold }),
                 new OutlinedLabel { Term = "Loading", Y = 64, Size = new(500, 48), FontSize = 32 },
             },
         },

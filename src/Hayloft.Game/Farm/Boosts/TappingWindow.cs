@@ -37,6 +37,7 @@ public sealed partial class TappingWindow : BaseWindow
 
         _finishButton.ResetToShow();
         _finishButton.interactable = false;
+        _finishButton.Button.Icon = Art.Load("icons/clock");
         Profile.ActivateBanjoOldman();
         _timerTask = StartRoutine(BanjoTimerTask());
     }
@@ -120,6 +121,7 @@ public sealed partial class TappingWindow : BaseWindow
 
         _goal.Active = _cloudButton.Interactable = _banjoManButton.Interactable = _banjoMan.IsPlaying = false;
         _cloud.IsRaining = IsRain;
+        _finishButton.Button.Icon = null;
         _finishButton.Button.Term = _mode switch
         {
             BanjoWindowMode.Rain when Profile.FirstSpecialOfferPurchased => "AndroidPro/TappingWindowCloudFinishSpecialOffer",

@@ -27,7 +27,7 @@ public sealed partial class LoginBonusWindow
                         Colour = Palette.Water,
                         Children =
                         {
-                            new Node { Size = new(590, 202), ClipsChildren = true, Children = { (_rays = new Rays(420) { X = -180 }) } },
+                            new Node { Size = new(602, 202), ClipsChildren = true, Children = { (_rays = new Rays(340) { X = -180 }) } },
                             new Sprite("fx/glow", 200) { X = -180 },
                             (_nextIcon = new Sprite { X = -180, Size = new(164) }),
                             (_nextTitle = new OutlinedLabel { Position = new(105, -46), Size = new(350, 60), FontSize = 38 }),

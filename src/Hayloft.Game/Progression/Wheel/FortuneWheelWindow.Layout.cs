@@ -19,7 +19,7 @@ public sealed partial class FortuneWheelWindow
         Frame("FortuneWheelWindowTitle", new(640, 940));
         UpdateWinFx([Shower("fx/star", 36)]);
         UpdateJackpotFx([Shower("icons/gem", 60), Shower("fx/star", 20)]);
-        var spins = new Pill("icons/wheel", new(360, 52)) { Y = 238 };
+        var spins = new Pill("icons/wheel", new(360, 52)) { Y = 222 };
         _freeSpinsText = spins.Label;
         _freeStartButton = new()
         {

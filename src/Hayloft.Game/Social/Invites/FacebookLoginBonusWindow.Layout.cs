@@ -15,7 +15,7 @@ public sealed partial class FacebookLoginBonusWindow
                 Size = new(400, 150),
                 Children =
                 {
-                    new Rays(200) { X = -96, Tint = Palette.Gold },
+                    new Rays(164) { X = -96, Tint = Palette.Gold },
                     new Sprite("store/gems-2", 124) { X = -96 },
                     new InkLabel { Text = $"+{GEMS_FOR_LOGIN_AMOUNT}", X = 86, Size = new(180, 90), FontSize = 68 },
                 },

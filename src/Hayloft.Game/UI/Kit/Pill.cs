@@ -9,7 +9,7 @@ public class Pill : Plate
         var side = size.Y * 1.12f;
         Children.Add(
         [
-            Icon = new Sprite(icon, side) { X = (size.Y - size.X - 4) / 2 },
+            Icon = new Sprite(icon, side) { X = (size.Y * 0.32f) - (size.X / 2) },
             Label = new InkLabel
             {
                 X = (side / 2) - 6, Size = new(size.X - side - 16, size.Y - 8), FontSize = size.Y * 0.54f, Wraps = false,

@@ -22,7 +22,7 @@ public sealed class TutorialLabel : Node
             _glow,
             new Box { Size = Size, Y = 6, Radius = 30, Colour = Palette.Shade.WithAlpha(0.3f) },
             new Plate { Size = Size, Radius = 30 },
-            new Skeleton("goods/hen", "Idle") { Position = new(-200, 32), Scale = new(0.58f) },
+            new Skeleton("goods/hen", "Idle") { Position = new(-193, 30), Scale = new(0.54f) },
             _text,
         ]);
         Children.Add(_board);
