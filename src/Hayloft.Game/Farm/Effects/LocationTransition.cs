@@ -68,7 +68,10 @@ public sealed class LocationTransition : Node
         var art = Art.Load(billows);
         var plain = new Box { X = side * (440 + (Stage.Everywhere.X / 2)), Size = Stage.Everywhere };
         var bank = new Node { Children = { plain } };
-        bank.Children.Add([.. Enumerable.Range(-2, 5).Select(tile => new Sprite(art) { Position = new(art.Bounds.Centre.X, tile * Repeat) })]);
+        for (var tile = -2; tile <= 2; tile++)
+        {
+            bank.Children.Add(new Sprite(art) { Position = new(art.Bounds.Centre.X, tile * Repeat) });
+        }
 
         // Only a wide screen sees these.
         for (var puff = 0; puff < 16; puff++)

@@ -18,7 +18,7 @@ public sealed partial class PuzzleItemView : Node
         _ => Sprites.opened,
     };
 
-    /// <summary>The region of a goods' drawing in an area of the picture. It may reach beyond the drawing, which does not fill the picture.</summary>
+    /// <summary>The region of a goods' drawing in an area of the picture. It may reach beyond the drawing, which is smaller.</summary>
     public static Rect RegionOf(Art drawing, Rect area)
     {
         var extent = drawing.Bounds.Size;

@@ -12,7 +12,8 @@ public sealed class RatingWindow : BaseWindow
     public RatingWindow()
     {
         _info = new Node { Children = { new ListHeading("pictures/podium", "RatingWindowHint") { Y = -336 }, _ratingList } };
-        _wait.Children.Add([VacantPlace("icons/medal-gold", 0), VacantPlace("icons/medal-silver", 1), VacantPlace("icons/medal-bronze", 2)]);
+        string[] medals = ["icons/medal-gold", "icons/medal-silver", "icons/medal-bronze"];
+        _wait.Children.Add([.. medals.Select(VacantPlace)]);
         _wait.Spinner.Position = new(228, FirstVacancyY);
         _wait.Spinner.BringToFront();
         Frame("RatingWindowTitle", new(640, 884));
