@@ -41,7 +41,7 @@ public sealed partial class MainUIController
 
     // Mirrored, since the wheel's button is at the right edge.
     private readonly TutorialFinger _fortuneWheelTutorFinger =
-        new() { Position = RightSide(0) + new Vector2(-18, 8), Scale = new(-0.8f, 0.8f), Active = false };
+        new() { Position = RightSide(0) + new Vector2(-18, 8), Scale = new(0.8f), Active = false };
 
     private readonly TutorialFinger _tutorFinger = new() { Name = "TutorHand", Active = false };
     private readonly TutorialLabel _tutorLabel = new();

@@ -5,6 +5,9 @@ public sealed class TutorialFinger : Node
 {
     private const float MoveSeconds = 1;
 
+    /// <summary>How far the wrist lies to the right of the fingertip, and below it.</summary>
+    private const float Reach = 100;
+
     private readonly Skeleton _animator = new("ui/hand", TutorialAnimations.FingerIdle);
     private Node? _home;
     private Node? _parent;
@@ -58,6 +61,10 @@ public sealed class TutorialFinger : Node
 
     /// <summary>Ends a running move at once, as if it had arrived.</summary>
     public void StopAllMovement() => _moveSeq?.Kill(complete: true);
+
+    // Near an edge of the stage the hand reaches in from the other side, or most of it would be cut off.
+    protected override void EndOfFrame() =>
+        _animator.Scale = new(Destination.X > Stage.Width - Reach ? -1 : 1, Destination.Y > Stage.Height - Reach ? -1 : 1);
 
     private void MoveToTarget() => _moveSeq = this.FlyTo(_targetPosition, MoveSeconds).OnComplete(DoAfterMovingAnimation);
 
