@@ -68,6 +68,22 @@ public sealed class BoxOpeningTests
     }
 
     [Fact]
+    public void The_last_part_of_a_locked_goods_lets_its_plot_be_bought()
+    {
+        using var game = Driver.Launch(Saves.Thriving.WithBoxes(0, 0, Cranberry).WithPuzzle(Cranberry, PuzzleType.Blocked, 0, 1, 2));
+        game.Travel(HudButtons.Season);
+        game.Tap(game.Slot(0));
+        Assert.False(WindowsController.IsShown<BuySlotWindowNew>());
+
+        game.OpenBoxesTab();
+        game.OpenNextBox();
+        game.CloseWindow();
+        game.TapAndSettle(game.Slot(0));
+
+        Assert.True(WindowsController.IsShown<BuySlotWindowNew>());
+    }
+
+    [Fact]
     public void Granted_puzzle_boxes_open_as_one_chain_and_unlock_their_goods_and_its_super_puzzle()
     {
         using var game = Driver.Launch(Saves.AfterTutorial.WithBoxes(common: 2));
