@@ -20,6 +20,13 @@ internal sealed class SocialShots : IGallerySection
         new("social-practice-gift", Popular, game => game.Social.SendGiftRequest(new Neighbour(2).Id)),
         Gifts("received", Popular, "Receive"),
         Gifts("received-empty", Lonely, "Receive"),
+        new("social-gifts-received-failed", Popular, game =>
+        {
+            game.OpenGifts();
+            SandboxNetwork.Instance.Answer("me/apprequests", new() { RawResult = "" });
+            FBCommunicator.Instance.GetAppRequests();
+            game.WaitForNetwork();
+        }),
         Gifts("send", Popular, "Send"),
         Gifts("send-empty", Lonely, "Send"),
         Gifts("send-waiting", Popular.SlowToListFriends(60), "Send"),
