@@ -87,6 +87,25 @@ public sealed class BalanceLint : IDisposable
     }
 
     [Fact]
+    public void The_goods_keep_the_ids_that_offers_quests_and_saves_know_them_by()
+    {
+        int[][] bySlot = [[1, 2, 3], [4, 5, 6], [7, 8, 10], [11, 12, 13], [14, 15, 16], [17, 18, 19], [20, 21, 23], [24, 25, 26], [27, 28, 29]];
+        CropBonusType[] seasons = [CropBonusType.Basic, CropBonusType.Middle, CropBonusType.Super];
+        var expected = bySlot.SelectMany((ids, slot) => ids.Select((id, location) => (id, slot, seasons[location] switch
+        {
+            CropBonusType.Super when id == 10 => CropBonusType.SpecialOffer,
+            CropBonusType.Super when id == 23 => CropBonusType.LoginBonus,
+            var season => season,
+        }, location == 0)));
+
+        var actual = Goods.Where(goods => goods.CropBonus != CropBonusType.Deleted)
+            .Select(goods => (goods.GetId(), goods.SlotNumber, goods.CropBonus, goods.IsBasePlant));
+        Assert.Equal(expected.Order(), actual.Order());
+        Assert.Equal([9, 22], Config.locations.deletedSlotsIds.Order());
+        Assert.Equal(23, Config.loginBonusSettings.defaultSuperPuzzleID);
+    }
+
+    [Fact]
     public void Every_slot_has_its_own_goods_on_every_location()
     {
         var shown = Goods.FindAll(goods => goods.CropBonus != CropBonusType.Deleted);

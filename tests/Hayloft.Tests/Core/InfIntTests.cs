@@ -14,6 +14,7 @@ public sealed class InfIntTests
     [InlineData("2.50", '*', "2.50", "6.25")]
     [InlineData("10.0", '*', "5.50", "55.0")]
     [InlineData("0.15", '*', "0.15", "0.2")]
+    [InlineData("2.50", '*', "3.0", "7.50")]
     [InlineData("10.50", '/', "5.0", "2.50")]
     [InlineData("10.50", '/', "4.20", "2.2")]
     public void Operators_follow_the_rules_for_hundredths(string left, char operation, string right, string expected)
@@ -53,6 +54,11 @@ public sealed class InfIntTests
         Check(Hundredths(a) * factor, a * factor, copy => copy.Multiply(factor));
         Check(Hundredths(a) * Hundredths(b) / 100, a * b, copy => copy.Multiply(b));
         Assert.Equal(Math.Sign(a.Value.CompareTo(b.Value)), a.CompareTo(b));
+        if (!b.Value.IsZero)
+        {
+            var quotient = a / b;
+            Assert.Equal((a.Value / b.Value, b.Modulo == 0 ? a.Modulo : a.Modulo / b.Modulo), (quotient.Value, quotient.Modulo));
+        }
 
         void Check(BigInteger expected, InfInt result, Action<InfInt> inPlace)
         {
@@ -81,7 +87,11 @@ public sealed class InfIntTests
     });
 
     [Theory]
+    [InlineData("0", 0, "0")]
     [InlineData("999", 0, "999")]
+    [InlineData("1", 3, "1 {GoldString1}")]
+    [InlineData("1100", 0, "1,1 {GoldString1}")]
+    [InlineData("123456", 0, "123,4 {GoldString1}")]
     [InlineData("1099", 0, "1 {GoldString1}")]
     [InlineData("12345", 0, "12,3 {GoldString1}")]
     [InlineData("999999", 0, "999,9 {GoldString1}")]
@@ -89,7 +99,9 @@ public sealed class InfIntTests
     [InlineData("1999999", 0, "1,9 {GoldString2}")]
     [InlineData("1", 9, "1 {GoldString3}")]
     [InlineData("1", 12, "1 {GoldString4}")]
+    [InlineData("1", 15, "1 aa")]
     [InlineData("25", 15, "25 aa")]
+    [InlineData("1", 18, "1 bb")]
     [InlineData("1", 92, "100 zz")]
     [InlineData("1", 93, "1 AAA")]
     public void The_short_form_cuts_without_rounding(string digits, int zeros, string expected)
