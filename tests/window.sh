@@ -71,6 +71,9 @@ refuses 'an unwritable data folder' "$game" --data-dir /dev/null/data
 
 "$workbench" save thriving "$data"
 start --software
+stages=$(grep -ho '\[DownloadController\] : ===> stage: [A-Za-z]*' "$data"/ourLogs/* | sed 's/.*stage: //' | paste -sd ' ')
+[[ $stages == 'LoadGameData LoadStorages LoadGame' ]] || fail "the stages ran as: $stages"
+pass 'the window boots through its three stages into the farm'
 refuses 'a second game' "$game" --data-dir "$data"
 
 # In the level-up mode each touch of the first board buys one level, and says so in the log.
