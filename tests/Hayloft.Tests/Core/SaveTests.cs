@@ -28,6 +28,17 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void Digests_are_lower_case_hexadecimal_and_md5_reads_only_ascii()
+    {
+        using var game = Unbooted.Launch();
+        var codec = EncryptingManager.Instance;
+        Assert.Equal("900150983cd24fb0d6963f7d28e17f72", codec.EncryptMD5("abc"));
+        Assert.Equal(codec.EncryptMD5("caf?"), codec.EncryptMD5("café"));
+        Assert.Equal("ba7816bf8f01cfea414140de5dae2223b00361a396177a9cb410ff61f20015ad", codec.GetSHA256Hash("abc"));
+        Assert.NotEqual(codec.GetSHA256Hash("caf?"), codec.GetSHA256Hash("café"));
+    }
+
+    [Fact]
     public void A_plain_save_loads_without_an_error()
     {
         using var game = Unbooted.Launch();
