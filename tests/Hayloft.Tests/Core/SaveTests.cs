@@ -124,15 +124,19 @@ public sealed class SaveTests
         Assert.Contains("coop.unreadable-1.json", Assert.Single(game.Errors));
     }
 
-    [Fact]
-    public void A_failed_write_of_the_settings_keeps_the_old_ones_and_is_retried()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_failed_write_of_the_settings_keeps_the_old_ones_and_is_retried(int step)
     {
         var disk = new FailingDisk();
         using var game = Unbooted.Launch(disk);
         StoredSettings.Set("hens", 1);
         StoredSettings.Flush();
         StoredSettings.Set("hens", 2);
-        disk.FailAfter(1);
+        disk.FailAfter(step);
         StoredSettings.Flush();
         Assert.Equal("""{"hens":1}""", File.ReadAllText(Path.Combine(game.DataFolder, "settings.json")));
 
