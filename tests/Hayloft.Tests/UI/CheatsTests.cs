@@ -74,10 +74,13 @@ public sealed class CheatsTests
         game.WaitUntil(() => CloseAll(game));
         Assert.False(LoginBonusManager.Instance.CanCollectBonus());
         game.OpenCheats();
+        var handlers = Counts();
 
         game.RestartByCheat("Cheats/Reset");
 
         Assert.Equal(fresh, State(game));
+        game.OpenCheats();
+        Assert.Equal(handlers, Counts());
         game.Relaunch();
         Assert.Equal((0, "0"), (game.Farm.CountSlotsWithGoods(), game.Profile.Gold.ToFullString()));
     }
@@ -133,11 +136,13 @@ public sealed class CheatsTests
     {
         using var game = Driver.Launch(Saves.AfterTutorial.WithSaved("profile", new() { ["tutorial"] = nameof(TutorialStep.Collect10K) }));
         game.OpenCheats();
+        var handlers = Counts();
 
         game.RestartByCheat("Cheats/SkipTutorial");
 
         Assert.Equal(TutorialStep.Completed, game.Profile.TutorialState);
         Assert.DoesNotContain(Loc.Get("Cheats/SkipTutorial"), game.Texts(game.OpenCheats()));
+        Assert.Equal(handlers, Counts());
     }
 
     private static Label Status(Driver game) => (Label)game.Named("Status");
