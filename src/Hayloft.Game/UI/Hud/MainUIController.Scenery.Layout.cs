@@ -52,7 +52,7 @@ public sealed partial class MainUIController
     private readonly MapButtonHolder _rainButtonTransform = new() { Position = new(200, 185) };
     private readonly CollectCropButton _collectCropButton = new() { Name = HudButtons.Harvest };
     private readonly CrossPromoButton _crossPromoButton = new() { Name = HudButtons.CrossPromo, Position = new(520, 175), Active = false };
-    private readonly BanjoManEffect _banjoManEffect = new() { Position = new(366, 490) };
+    private readonly BanjoManEffect _banjoManEffect = new() { Position = new(366, 460) };
 
     private readonly Node _socialObjects = new()
     {

@@ -31,8 +31,8 @@ internal sealed class FarmShots : IGallerySection
         new("farm-mode-banjo", Growing, game =>
         {
             game.Profile.ActivateBanjoOldman();
-            game.Wait(1);
-            game.Swipe(game.Slot(0).WorldPosition, game.Slot(4).WorldPosition);
+            game.Wait(3.5);
+            game.Swipe(game.Slot(0).WorldPosition, game.Slot(3).WorldPosition);
         }),
         new("farm-effects", Saves.Thriving, game =>
         {
