@@ -2,7 +2,7 @@ namespace Hayloft.Tests.Monetisation;
 
 public sealed class RewardedVideoTests
 {
-    public static TheoryData<VideoType, bool> EveryVideoInBothOrders()
+    public static TheoryData<VideoType, bool> EveryVideoBothWays()
     {
         var data = new TheoryData<VideoType, bool>();
         foreach (var type in Enum.GetValues<VideoType>().Where(type => type != VideoType.Unknown))
@@ -15,11 +15,11 @@ public sealed class RewardedVideoTests
     }
 
     [Theory]
-    [MemberData(nameof(EveryVideoInBothOrders))]
+    [MemberData(nameof(EveryVideoBothWays))]
     public void A_video_pays_once_when_watched_and_nothing_when_closed_early(VideoType type, bool closesBeforeReward)
     {
-        using var game = Driver.Launch(Saves.Thriving.WithGold(7).WithSpins(free: 0, video: 1));
-        var (button, timesPaid) = Reach(game, type);
+        var (game, button, timesPaid) = Reach(type);
+        using var launched = game;
         game.AdNetwork.ClosesBeforeReward = closesBeforeReward;
 
         game.Tap(button());
@@ -70,6 +70,22 @@ public sealed class RewardedVideoTests
         Assert.False(game.Profile.IsRainActive());
     }
 
+    [Theory]
+    [MemberData(nameof(EveryVideoBothWays))]
+    public void Every_reward_button_without_a_video_or_with_one_that_never_starts_ends_in_the_notice(VideoType type, bool neverStarts)
+    {
+        var (game, button, timesPaid) = Reach(type);
+        using var launched = game;
+        (game.AdNetwork.IsRewardedVideoAvailable, game.AdNetwork.StartDelay) = (neverStarts, neverStarts ? float.PositiveInfinity : 0);
+        game.Settle();
+
+        game.Tap(button());
+        game.Wait(neverStarts ? GameConfig.Instance.adsWaitTimer + 0.5 : 0.5);
+
+        Assert.Contains(Loc.Get("NoAdTitle"), game.Texts(game.Window<NoAdWindow>()));
+        Assert.Equal(0, timesPaid());
+    }
+
     [Fact]
     public void A_late_video_pays_its_own_reward_and_the_next_wait_still_ends()
     {
@@ -88,6 +104,13 @@ public sealed class RewardedVideoTests
         game.WaitUntil(WindowsController.IsShown<NoAdWindow>);
         game.WaitForVideo();
         Assert.False(WindowsController.IsShown<NoAdWindow>());
+    }
+
+    private static (Driver Game, Func<Node> Button, Func<double> TimesPaid) Reach(VideoType type)
+    {
+        var game = Driver.Launch(Saves.Thriving.WithGold(7).WithSpins(free: 0, video: 1));
+        var (button, timesPaid) = Reach(game, type);
+        return (game, button, timesPaid);
     }
 
     /// <summary>Plays to where a video is offered. Gives the button that starts it and the number of rewards paid since.</summary>
@@ -129,7 +152,8 @@ public sealed class RewardedVideoTests
                 }, () => paid);
             default:
                 game.OpenWheel();
-                return (() => game.Button("FortuneWheelWindowAdButton"), () => game.Window<FortuneWheelWindow>().IsSpinning ? 1 : 0);
+                return (() => game.Button("FortuneWheelWindowAdButton"),
+                    () => WindowsController.IsShown<FortuneWheelWindow>() && game.Window<FortuneWheelWindow>().IsSpinning ? 1 : 0);
         }
     }
 }
