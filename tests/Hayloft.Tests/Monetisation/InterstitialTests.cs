@@ -90,7 +90,7 @@ public sealed class InterstitialTests
     {
         game.Jump(TimeSpan.FromSeconds(seconds));
         game.TapAndSettle(game.HudButton(HudButtons.Market));
-        var shown = game.All<InterstitialCard>().Any() ? "network" : WindowsController.IsShown<InterstitialWindow>() ? "own" : "-";
+        var shown = game.All<InterstitialCard>().Any() ? "network" : WindowsController.TopWindow is InterstitialWindow ? "own" : "-";
         game.DismissInterstitials();
         game.CloseWindow();
         game.DismissInterstitials();

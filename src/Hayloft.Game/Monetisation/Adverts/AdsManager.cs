@@ -83,7 +83,9 @@ public sealed partial class AdsManager() : SerializableManager(StoredSettingsKey
             if (_interstitialsCount == GameConfig.Instance.interstitial.period)
             {
                 _interstitialsCount = 0;
-                WindowsController.Show<InterstitialWindow>();
+
+                // Most triggers are a window on its way in. The advert comes up after it, in front of it.
+                Launch.Current.Dispatcher.Post(WindowsController.Show<InterstitialWindow>);
                 return;
             }
         }
