@@ -12,6 +12,9 @@ public sealed class Novice(Driver game)
     /// <summary>Whether they tend the farm even when no label tells them to.</summary>
     public bool FarmsUnasked { get; init; }
 
+    // Away from the first farm a lesson may say nothing, and a player with nothing to do there goes home.
+    private bool IsAwayInLessons => game.Farm.CurrentLocation != FarmLocation.Summer && game.Profile.TutorialState != TutorialStep.Completed;
+
     private IReadOnlyList<FarmSlotController> Slots => game.Farm.GetSlotList(game.Farm.CurrentLocation);
 
     public void FinishTutorial() => PlayUntil(() => game.Profile.TutorialState == TutorialStep.Completed);
@@ -57,7 +60,7 @@ public sealed class Novice(Driver game)
         {
             TapAny([.. Slots.Where(slot => !slot.IsEmpty()).Reverse()]);
         }
-        else if (game.TutorText is not null || FarmsUnasked)
+        else if (game.TutorText is not null || FarmsUnasked || IsAwayInLessons)
         {
             TendFarm();
         }
