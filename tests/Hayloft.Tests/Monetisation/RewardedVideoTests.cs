@@ -106,6 +106,23 @@ public sealed class RewardedVideoTests
         Assert.False(WindowsController.IsShown<NoAdWindow>());
     }
 
+    [Fact]
+    public void A_video_that_starts_while_the_game_restarts_breaks_nothing()
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial);
+        game.AdNetwork.StartDelay = 0.1f;
+        var offer = game.OpenBoostOffer(BanjoWindowMode.Rain);
+        game.Tap(offer.btnWatchAds);
+
+        // As the developers' cheats do.
+        DownloadController.RestartWithoutReset();
+        game.WatchVideo();
+
+        game.WaitUntil(() => SceneManager.Instance.ActiveScene == DownloadController.MainScene);
+        game.Settle();
+        Assert.True(game.CanReach(game.Slot(0)));
+    }
+
     private static (Driver Game, Func<Node> Button, Func<double> TimesPaid) Reach(VideoType type)
     {
         var game = Driver.Launch(Saves.Thriving.WithGold(7).WithSpins(free: 0, video: 1));

@@ -11,6 +11,9 @@ public sealed partial class AdsManager
     /// <summary>Raised with false when a video closes and, once and in either order, with true when it earns its reward.</summary>
     public static Signal<bool, VideoType> OnRewardedVideoFinished => Signals.Of<AdsManager>().Get<Signal<bool, VideoType>>();
 
+    // A restart between asking for a video and its start leaves no such window to tell.
+    private static AfterADWindow? AfterAdWindow => WindowsController.GetWindowWithType(ButtonWindow.WindowType.AfterAD) as AfterADWindow;
+
     public void OnAdsCallback(AdsCallbackType callbackType, bool isFinished)
     {
         switch (callbackType)
@@ -30,12 +33,12 @@ public sealed partial class AdsManager
                 break;
             case AdsCallbackType.VideoShown:
                 Log("AdsManager Video Shown");
-                WindowsController.GetWindowWithType<AfterADWindow>().MarkAdShown();
+                AfterAdWindow?.MarkAdShown();
                 OnRewardedVideoShown.Raise();
                 break;
             case AdsCallbackType.VideoShowFails:
                 Log("AdsManager Video Show Fails");
-                WindowsController.GetWindowWithType<AfterADWindow>().GiveUp();
+                AfterAdWindow?.GiveUp();
                 break;
             case AdsCallbackType.VideoClosed:
                 Log("AdsManager Video Closed");
