@@ -42,7 +42,7 @@ public sealed class NoAdWindow : BaseWindow
     public override void InitWindow()
     {
         _title.Active = _showWithTitle;
-        _picture.Art = Art.Load(_showWithTitle ? "pictures/no-video" : "pictures/sleeping");
+        _picture.Art = Art.Load(_showWithTitle ? "pictures/no-video" : "pictures/no-answer");
     }
 
     public override void Reset()

@@ -18,7 +18,7 @@ public sealed class ListNotice : Node
 
     public void ShowWaiting(string term) => Show(Picture ?? "pictures/friends", term, waits: true);
 
-    public void ShowFailure(string term) => Show(Picture ?? "pictures/sleeping", term, waits: false);
+    public void ShowFailure(string term) => Show(Picture ?? "pictures/no-answer", term, waits: false);
 
     private void Show(string picture, string term, bool waits)
     {
