@@ -42,10 +42,10 @@ public sealed partial class TappingWindow
         Squash(_banjoMan);
         if (PuzzleManager.Instance.GetAvailablePuzzles() is [_, ..] puzzles
             && GoodsDataStorage.Instance.GetById(Rng.Pick(puzzles).IdGoods) is { } goods
-            && SpriteConfig.Instance.GetGoodsDropsMaterial(goods.DropIcon) is { } material
-            && GameControllerN.Instance.GetFreeClickDrop() is { } drop)
+            && SpriteConfig.Instance.GetGoodsDropsMaterial(goods.DropIcon) is { } material)
         {
-            drop.UpdateInfo(_banjoManButton.WorldPosition, material);
+            var drop = _banjoDrops[_tapsCount % _banjoDrops.Length];
+            drop.UpdateInfo(drop.WorldPosition, material);
             drop.Play();
         }
     }

@@ -11,6 +11,9 @@ public sealed partial class TappingWindow
     /// <summary>Coins start anywhere along its width.</summary>
     private readonly Node _cloudCoinsContainer = new() { Y = 30, Size = new(380, 0) };
 
+    /// <summary>Goods fly from beside the banjo man and behind him, never across his face.</summary>
+    private readonly ClickDropComponent[] _banjoDrops = [new() { Position = new(-135, 30) }, new() { Position = new(135, 30) }];
+
     private readonly Confetti _confetti = new();
     private readonly Node _crops;
     private readonly Button _cloudButton;
@@ -25,6 +28,7 @@ public sealed partial class TappingWindow
         [
             _crops = backdrop.Crops(),
             _cloudButton = Performer(_cloud, y: -90, height: 290),
+            new Node { Size = backdrop.Size, ClipsChildren = true, Children = { _banjoDrops } },
             _banjoManButton = Performer(_banjoMan, y: 0, height: 440),
             _cloudCoinsContainer,
         ]);
