@@ -194,6 +194,22 @@ public sealed class FortuneWheelTests
         Assert.Equal((0, 0), (game.FortuneWheel.FreeSpins, game.FortuneWheel.AdSpins));
     }
 
+    [Fact]
+    public void Only_the_bigger_of_two_sectors_of_a_kind_is_drawn_richer()
+    {
+        FortuneWheelItem[] wheel =
+        [
+            new() { itemType = WheelItemType.Gems, parameter = 20 },
+            new() { itemType = WheelItemType.Gems, parameter = 3 },
+            new() { itemType = WheelItemType.TimeTravel, parameter = 1800 },
+            new() { itemType = WheelItemType.TimeTravel, parameter = 7200 },
+            new() { itemType = WheelItemType.Box, parameter = 1 },
+            new() { itemType = WheelItemType.Gold },
+        ];
+
+        Assert.Equal([true, false, false, true, false, false], wheel.Select(item => WheelPrize.IsBiggerOfItsKind(item, wheel)));
+    }
+
     private static IEnumerable<string> UsableButtons(Driver game) => game.All<UIButton>(game.Window<FortuneWheelWindow>())
         .Where(button => button is { Interactable: true } and not CloseButton)
         .Select(button => button.Name);

@@ -5,10 +5,12 @@ public sealed class WheelPrize : Node
 {
     private readonly Label _text = new OutlinedLabel { Y = -50, Size = new(140, 40), FontSize = 30, OutlineWidth = 4, Wraps = false };
 
-    public WheelPrize(FortuneWheelItem item)
+    /// <param name="wheel">All the sectors: of two of a kind, the bigger amount is drawn richer.</param>
+    public WheelPrize(FortuneWheelItem item, IEnumerable<FortuneWheelItem> wheel)
     {
         Item = item;
-        Children.Add([Glow, new Sprite(Art.Load(PictureOf(item.itemType))) { Y = 12, Size = new(84) }, _text]);
+        var picture = PictureOf(item.itemType, IsBiggerOfItsKind(item, wheel));
+        Children.Add([Glow, new Sprite(Art.Load(picture)) { Y = 12, Size = new(84) }, _text]);
     }
 
     public FortuneWheelItem Item { get; }
@@ -32,8 +34,14 @@ public sealed class WheelPrize : Node
         }
     }
 
-    private static string PictureOf(WheelItemType type) => type switch
+    /// <summary>Whether another sector of the same kind gives less.</summary>
+    public static bool IsBiggerOfItsKind(FortuneWheelItem item, IEnumerable<FortuneWheelItem> wheel) =>
+        wheel.Any(other => other.itemType == item.itemType && other.parameter < item.parameter);
+
+    private static string PictureOf(WheelItemType type, bool bigger) => type switch
     {
+        WheelItemType.Gems when bigger => "wheel/gems-pile",
+        WheelItemType.TimeTravel when bigger => "wheel/time-travel-long",
         WheelItemType.Gold => "wheel/gold",
         WheelItemType.Gems => "wheel/gems",
         WheelItemType.TimeTravel => "wheel/time-travel",

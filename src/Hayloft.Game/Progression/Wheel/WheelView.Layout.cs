@@ -16,7 +16,7 @@ public sealed partial class WheelView
     public WheelView(IReadOnlyList<FortuneWheelItem> items)
     {
         _sectorWidth = (float)CircleInDegrees / items.Count;
-        Prizes = [.. items.Select(item => new WheelPrize(item) { Y = -PrizeRadius })];
+        Prizes = [.. items.Select(item => new WheelPrize(item, items) { Y = -PrizeRadius })];
         PrizeRing.Children.Add([.. Prizes.Select((prize, index) => AtSector(index, prize))]);
         Disc.Children.Add(
         [
