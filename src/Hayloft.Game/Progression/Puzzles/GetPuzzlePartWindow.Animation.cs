@@ -11,7 +11,7 @@ public sealed partial class GetPuzzlePartWindow
             hidden.Collapse();
         }
 
-        (_textTwo.Alpha, _partEmblem.Alpha, _animator.Alpha, _animator.Position) = (0, 1, 1, BoxLanding);
+        (_textTwo.Alpha, _partEmblem.Alpha, _animator.Alpha, _animator.Position, _spotlight.Alpha) = (0, 1, 1, BoxLanding, 1);
         _animator.Art = Art.Load(_boxType switch
         {
             PuzzleBox.Common => "boxes/common",
@@ -51,6 +51,7 @@ public sealed partial class GetPuzzlePartWindow
         _part.Animate()
             .MoveTo(PartOnShow, 0.4f, Ease.OutBack).ScaleTo(1, 0.4f, Ease.OutBack).RotateTo(0, 0.4f)
             .On(_rays).ScaleTo(1, 0.4f).FadeTo(1, 0.3f)
+            .On(_spotlight).FadeTo(0, 0.4f)
             .At(0.15f).On(_puzzleComponent).ScaleTo(CardScale, 0.3f, Ease.OutBack).FadeTo(1, 0.2f)
             .On(_banner).ScaleTo(1, 0.3f, Ease.OutBack).FadeTo(1, 0.2f)
             .On(_animator).MoveYTo(BoxLanding.Y + 220, 0.4f)

@@ -9,6 +9,9 @@ public sealed partial class GetPuzzlePartWindow
     private static readonly Vector2 PartOnShow = new(0, 250);
 
     private readonly Box _sky = new() { Size = Stage.Everywhere, Colour = Colour.Hex(0x2c1f52), Alpha = 0 };
+
+    /// <summary>Lights the knoll that the box lands on; the picture's ground line is 400 below its centre.</summary>
+    private readonly Sprite _spotlight = new("fx/spotlight") { Y = BoxLanding.Y + 120 - 400, Size = new(1440, 1120) };
     private readonly Ribbon _banner = new(600) { Y = -460 };
     private readonly Rays _rays = new(900) { Y = -120, Tint = Palette.Gold };
     private readonly PuzzleItemComponent _puzzleComponent = new() { Y = -120 };
@@ -75,11 +78,12 @@ public sealed partial class GetPuzzlePartWindow
         _animator.EventReached += OnClipEvent;
 
         // It has no board of its own, so a night sky hides the window that it was opened from.
-        _sky.Children.Add(new Sprite("fx/glow", 1100) { Tint = Colour.Hex(0x8a63d2) });
+        _sky.Children.Add(
+            [new Sprite("fx/glow", 1100) { Tint = Colour.Hex(0x8a63d2) }, new Sprite("fx/night-sky") { Size = new(1440, 1280) }]);
         Children.Add(_sky);
         Body.BringToFront();
         Content.Children.Add(
-            [_rays, _puzzleComponent, _banner, _prize, _textTwo, _dust, _animator, _stars, _part, _sparkles, _confetti, _okButton]);
+            [_spotlight, _rays, _puzzleComponent, _banner, _prize, _textTwo, _dust, _animator, _stars, _part, _sparkles, _confetti, _okButton]);
     }
 
     public override void PlayShowAnimation()
