@@ -25,6 +25,9 @@ public sealed partial class AdditionalSpecialOfferWindow : OfferWindow
         {
             card.Show(packs.ElementAtOrDefault(index));
         }
+
+        _packRow.Active = packs.Count > 0;
+        Picture.Size = _packRow.Active ? PictureSize : PictureWithoutPacks;
     }
 
     public override void OnBuy()

@@ -6,9 +6,13 @@ public abstract class OfferWindow : BaseWindow
     protected const float RowWidth = 576;
     protected const float Gap = 12;
 
+    protected static readonly Vector2 PictureSize = new(437, 276);
+
+    private readonly SoldOutStamp _soldOut = new() { Position = new(96, 74) };
+
     public UIButton BuyButton { get; } = new() { Size = new(380, 100), Label = { FontSize = 36, Wraps = false } };
 
-    protected Sprite Picture { get; } = new() { Size = new(437, 276) };
+    protected Sprite Picture { get; } = new() { Size = PictureSize };
 
     /// <summary>Null when the window has nothing left to sell.</summary>
     protected abstract SpecialOfferSettings? OnSale { get; }
@@ -23,7 +27,8 @@ public abstract class OfferWindow : BaseWindow
 
     public override void InitWindow()
     {
-        BuyButton.Interactable = OnSale is not null;
+        _soldOut.Active = OnSale is null;
+        BuyButton.Interactable = !_soldOut.Active;
         BuyButton.Label.Bind(() =>
             OnSale is { } offer ? Payment.Instance.GetInappLocalizedPrice(offer.prodInappID) : Loc.Get("SpecOfferSold"));
     }
@@ -31,7 +36,8 @@ public abstract class OfferWindow : BaseWindow
     protected void Present(string titleTerm, params Node[] rows)
     {
         BuyButton.Clicked = OnBuy;
-        Picture.Children.Add(new Particles(Art.Load("fx/sparkle")) { Size = Picture.Size * 0.8f, Rate = 6, Speed = (5, 25) });
+        Picture.Children.Add(
+            [new Particles(Art.Load("fx/sparkle")) { Size = Picture.Size * 0.8f, Rate = 6, Speed = (5, 25) }, _soldOut]);
         var column = new Column
         {
             Spacing = Gap + 4,
