@@ -17,7 +17,7 @@ public sealed partial class DevelopersWindow
                 new InkLabel { Term = "CreditsThanks", Size = new(520, 56) },
             },
         };
-        Frame(null, new(580, column.Size.Y + 48));
+        Frame("CreditsTitle", new(580, column.Size.Y + 48));
         Content.Children.Add(column);
     }
 

@@ -9,7 +9,6 @@ public sealed partial class DevelopersWindow : BaseWindow
 
     public override void InitWindow()
     {
-        Title.Bind(() => $"{Loc.Get("ButtonDevelopers")}:");
         _sum = 0;
     }
 
