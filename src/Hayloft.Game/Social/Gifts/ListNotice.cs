@@ -13,12 +13,12 @@ public sealed class ListNotice : Node
 
     public Spinner Spinner { get; } = new(72) { Y = 236 };
 
-    /// <summary>A list's own picture for the wait and for a failure.</summary>
+    /// <summary>A list's own picture for the wait. A failure always shows the telephone that nobody answers.</summary>
     public string? Picture { get; init; }
 
     public void ShowWaiting(string term) => Show(Picture ?? "pictures/friends", term, waits: true);
 
-    public void ShowFailure(string term) => Show(Picture ?? "pictures/no-answer", term, waits: false);
+    public void ShowFailure(string term) => Show("pictures/no-answer", term, waits: false);
 
     private void Show(string picture, string term, bool waits)
     {
