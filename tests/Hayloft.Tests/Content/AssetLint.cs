@@ -55,8 +55,7 @@ public sealed partial class AssetLint
     {
         var constants = Sources.Texts.SelectMany(text => Constant().Matches(text))
             .ToLookup(match => match.Groups["name"].Value, match => match.Groups["value"].Value);
-        var classes = Directory.GetFiles(Path.Combine(Sources.Root, "src"), "*.cs", SearchOption.AllDirectories)
-            .GroupBy(file => Path.GetFileName(file).Split('.')[0], File.ReadAllText);
+        var classes = Sources.Code.GroupBy(file => Path.GetFileName(file.Path).Split('.')[0], file => file.Text);
         var findings = new List<string>();
         foreach (var code in classes.Select(group => string.Join('\n', group)))
         {

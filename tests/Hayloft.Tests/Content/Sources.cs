@@ -9,12 +9,17 @@ internal static partial class Sources
 
     public static string Root { get; } = FindRoot(AppContext.BaseDirectory);
 
+    /// <summary>The game's code, each file's path with its text.</summary>
+    public static List<(string Path, string Text)> Code { get; } =
+    [
+        .. Directory.GetFiles(Path.Combine(Root, "src"), "*.cs", SearchOption.AllDirectories).Select(file => (file, File.ReadAllText(file))),
+    ];
+
     /// <summary>The game's code, its configuration and its tables, a text for each file.</summary>
     public static List<string> Texts { get; } =
     [
-        .. Directory.GetFiles(Path.Combine(Root, "src"), "*.cs", SearchOption.AllDirectories)
-            .Concat(DataFolders.SelectMany(folder => Directory.GetFiles(Content(folder))))
-            .Select(File.ReadAllText),
+        .. Code.Select(file => file.Text),
+        .. DataFolders.SelectMany(folder => Directory.GetFiles(Content(folder))).Select(File.ReadAllText),
     ];
 
     /// <summary>Everything that is quoted in <see cref="Texts"/>.</summary>
