@@ -9,10 +9,13 @@ internal sealed class ArtShots : IGallerySection
     // The goods have their clips' strips, and the landscapes fill whole screens of their own.
     private static readonly string[] Skipped = ["goods", "locations", "scenery", "tiles"];
 
+    // The gallery lists its shots before any launch, so from the folder beside the program that a launch reads.
+    private static readonly string Art = Path.Combine(AppContext.BaseDirectory, "content", "art");
+
     public IEnumerable<Shot> Shots() =>
-        from folder in Directory.GetDirectories(Path.Combine(AppContext.BaseDirectory, "content", "art")).Select(Path.GetFileName).Order()
+        from folder in Directory.GetDirectories(Art).Select(Path.GetFileName).OfType<string>().Order()
         where !Skipped.Contains(folder)
-        let names = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "art", folder!), "*.svg")
+        let names = Directory.GetFiles(Path.Combine(Art, folder), "*.svg")
             .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}").Order(StringComparer.Ordinal).ToList()
         from page in names.Chunk(Columns * Rows).Index()
         select new Shot(page.Index == 0 ? $"art-{folder}" : $"art-{folder}-{page.Index + 1}", new(), game => Show(game, page.Item));
