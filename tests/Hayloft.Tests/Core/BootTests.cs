@@ -75,6 +75,10 @@ public sealed class BootTests
             error => Assert.Equal("LOADING FAILED!", error));
         Assert.Equal(DownloadController.BootScene, SceneManager.Instance.ActiveScene);
         Assert.False(ProfileManager.Instance.Inited);
+
+        // The player is told too, in place of a bar that would stand still.
+        Assert.Equal(["LOADING FAILED!"], game.Texts());
+        Assert.Empty(game.All<Bar>());
     }
 
     [Fact]

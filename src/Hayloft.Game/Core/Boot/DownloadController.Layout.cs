@@ -5,6 +5,7 @@ public sealed partial class DownloadController
     private readonly Node _progressWebGL;
     private readonly Node _progressNoWebGL;
     private readonly Bar _progressBarFill;
+    private readonly Label _failureText;
 
     public DownloadController() => Children.Add(
     [
@@ -20,5 +21,16 @@ public sealed partial class DownloadController
                 new OutlinedLabel { Term = "Loading", Y = 64, Size = new(500, 48), FontSize = 32 },
             },
         },
+        _failureText = new OutlinedLabel
+        {
+            Term = "LoadingFailed", Position = new(360, 1030), Size = new(600, 96), FontSize = 40, Active = false,
+        },
     ]);
+
+    /// <summary>Puts the news of a failed start in the place of the bar, which would otherwise stand still for good.</summary>
+    private void ShowFailure()
+    {
+        _progressWebGL.Active = _progressNoWebGL.Active = false;
+        _failureText.Active = true;
+    }
 }

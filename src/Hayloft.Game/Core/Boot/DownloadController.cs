@@ -76,6 +76,7 @@ public sealed partial class DownloadController : Node
         if (IsLoadingFailed)
         {
             EngineConsole.Error("LOADING FAILED!");
+            ShowFailure();
         }
     }
 
