@@ -1,3 +1,5 @@
+using Hayloft.Tests.Content;
+
 namespace Hayloft.Tests.UI;
 
 public sealed class TutorialHandTests
@@ -46,6 +48,49 @@ public sealed class TutorialHandTests
             game.Step();
             Assert.False(game.Find<TutorialLabel>().WorldBounds.Inflate(30).Contains(game.TutorHand!.WorldPosition), $"at {y}");
         }
+    }
+
+    public static TheoryData<string, bool> LanguagesAndLessons()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var language in Sources.Names("text", ".json"))
+        {
+            cases.Add(language, true);
+            cases.Add(language, false);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(LanguagesAndLessons))]
+    public void The_hand_leaves_the_plant_button_and_the_price_on_the_sign_readable(string language, bool isPlanting)
+    {
+        var lesson = isPlanting ? TutorialStep.FirstBlood : TutorialStep.UpgradeSlot;
+        using var game = Driver.Launch(TutorialSaves.At(lesson).WithLanguage(language));
+        var novice = new Novice(game);
+        if (isPlanting)
+        {
+            novice.PlayUntil<PlantGoods>();
+        }
+        else
+        {
+            novice.PlayUntil<UpgradeSlot>();
+        }
+
+        game.WaitUntil(() => game.Hud.IsHandVisible());
+        game.Wait(1);
+        var target = isPlanting ? game.Window<BuySlotWindowNew>().GetBuyButton() : game.Slot(0).GetView().GetUpgradeBoard();
+        var text = isPlanting ? ((UIButton)target).Label : game.Find<Label>(game.Find<PriceTag>(target));
+        var hand = game.Find<Skeleton>(game.TutorHand);
+
+        var covered = hand.Art!.Bounds.Transform(hand.WorldMatrix);
+        Assert.False(covered.Overlaps(text.TextBounds.Transform(text.WorldMatrix)), $"The hand covers \"{text.Text}\".");
+
+        // It still points at the button: a tap where it points goes through.
+        game.TapAt(hand.WorldPosition);
+        game.Settle();
+        Assert.True(isPlanting ? !game.Slot(0).IsEmpty() : game.Slot(0).GetLevel() == 2);
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed class TutorialFinger : Node
     /// <summary>How far the wrist lies to the right of the fingertip, and below it.</summary>
     private const float Reach = 100;
 
+    /// <summary>How far above the fingertip the finger's outline begins: a text this far from it stays clear of the hand.</summary>
+    public const float Clearance = 6;
+
     private readonly Skeleton _animator = new("ui/hand", TutorialAnimations.FingerIdle);
     private Node? _home;
     private Node? _parent;
@@ -62,9 +65,12 @@ public sealed class TutorialFinger : Node
     /// <summary>Ends a running move at once, as if it had arrived.</summary>
     public void StopAllMovement() => _moveSeq?.Kill(complete: true);
 
+    /// <summary>Whether the hand, pointing here, reaches up from below rather than down from above.</summary>
+    public static bool ReachesUpAt(Vector2 point) => point.Y > Stage.Height - Reach;
+
     // Near an edge of the stage the hand reaches in from the other side, or most of it would be cut off.
     protected override void EndOfFrame() =>
-        _animator.Scale = new(Destination.X > Stage.Width - Reach ? -1 : 1, Destination.Y > Stage.Height - Reach ? -1 : 1);
+        _animator.Scale = new(Destination.X > Stage.Width - Reach ? -1 : 1, ReachesUpAt(Destination) ? -1 : 1);
 
     private void MoveToTarget() => _moveSeq = this.FlyTo(_targetPosition, MoveSeconds).OnComplete(DoAfterMovingAnimation);
 

@@ -17,6 +17,8 @@ public sealed class PriceTag : Node
         ]);
     }
 
+    public Label Label => _price;
+
     public InfInt Amount
     {
         set => _price.Bind(() => value == InfInt.Zero ? Loc.Get("PriceFree") : value.ToString());

@@ -15,6 +15,8 @@ public sealed class UpgradeBoard : SlotBoard
         Children.Add([_level, _bar, _price]);
     }
 
+    public Label Price => _price.Label;
+
     public bool IsAffordable
     {
         get => _price.IsAffordable;

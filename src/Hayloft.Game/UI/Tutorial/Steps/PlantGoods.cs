@@ -6,5 +6,7 @@ public sealed class PlantGoods(int goodsId) : WindowStep<BuySlotWindowNew>(Tutor
 
     protected override Node Target => Window.GetBuyButton();
 
+    protected override Label Legend => ((UIButton)Target).Label;
+
     protected override void OnStop() => Hud.HideTutorialLabel();
 }

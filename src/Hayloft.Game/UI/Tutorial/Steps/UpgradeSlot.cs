@@ -9,6 +9,8 @@ public sealed class UpgradeSlot(int slotNum, int targetLevel) : PointingStep(Tut
 
     protected override Node Target => Slot.GetView().GetUpgradeBoard();
 
+    protected override Label Legend => ((UpgradeBoard)Target).Price;
+
     protected override string Instruction => Loc.Get("Tutorial/Step5");
 
     private FarmSlotController Slot => Farm.GetFarmSlot(0, slotNum);
