@@ -59,10 +59,39 @@ public sealed class WelcomeBackTests
         Assert.Equal((1, 1, true), (text.Alpha, text.Scale.X, game.CanReach(game.Button("MultiplyOnStartButton"))));
     }
 
-    private static Driver ComeBackTo(Scenario scenario)
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_kill_right_after_the_video_keeps_the_doubled_gold_and_the_absence_is_paid_once(bool watched, bool isOfferedAgain)
+    {
+        using var game = ComeBackTo(Saves.Thriving, TimeSpan.FromHours(3));
+        var banked = game.Farm.GetAllGoldAmount().Value;
+        if (watched)
+        {
+            game.Tap(game.Button("MultiplyOnStartButton"));
+            game.WatchVideo();
+        }
+
+        game.Kill();
+        game.Start();
+
+        Assert.Equal(isOfferedAgain, WindowsController.IsShown<MultiplyOnStartWindow>());
+        Assert.Equal(watched ? banked * 2 : banked, game.Farm.GetAllGoldAmount().Value);
+    }
+
+    [Fact]
+    public void A_farm_that_earned_nothing_while_away_is_not_offered_to_double_it()
+    {
+        using var game = ComeBackTo(Saves.AfterTutorial.WithSlot(0, new() { ["isEmpty"] = true }));
+
+        Assert.Equal(0, game.Farm.GetAllGoldAmount().Value);
+        Assert.False(WindowsController.IsShown<MultiplyOnStartWindow>());
+    }
+
+    private static Driver ComeBackTo(Scenario scenario, TimeSpan? away = null)
     {
         var game = Driver.Launch(scenario);
-        game.Relaunch(away: TimeSpan.FromHours(8));
+        game.Relaunch(away ?? TimeSpan.FromHours(8));
         return game;
     }
 }

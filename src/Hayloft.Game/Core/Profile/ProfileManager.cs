@@ -15,7 +15,7 @@ public sealed partial class ProfileManager() : SerializableManager(StoredSetting
     /// <summary>The start of the UTC day of the first launch.</summary>
     public DateTime? FirstTimeInGame { get; set; }
 
-    /// <summary>When the game was last paused.</summary>
+    /// <summary>When the game was last paused, or the welcome back last paid for the time away.</summary>
     public DateTime? GameExitTime { get; set; }
 
     public FortuneWheelManager FortuneWheel { get; set; } = new();

@@ -48,7 +48,9 @@ public sealed partial class GameControllerN
             return;
         }
 
-        if (Profile.TutorialState >= TutorialStep.OpenPuzzles && Now - Profile.GameExitTime >= Config.multiplyOnStart.GetDiffTime())
+        // With nothing waiting in the slots, there is nothing to double.
+        if (Profile.TutorialState >= TutorialStep.OpenPuzzles && Now - Profile.GameExitTime >= Config.multiplyOnStart.GetDiffTime()
+            && GetAllGoldAmount() > InfInt.Zero)
         {
             WindowsController.Show<MultiplyOnStartWindow>();
         }

@@ -95,6 +95,11 @@ public sealed partial class MultiplyOnStartWindow : BaseWindow
         _descriptionText.Collapse();
         _adIsShown = true;
         GameControllerN.Instance.MultiplyAllGold();
+
+        // The absence is paid for, and the next one is measured from here. That reaches the disk first, so that a crash
+        // at any moment can lose at most this doubling, and can never offer it again.
+        ProfileManager.Instance.SaveGameExitTime();
+        GameControllerN.Instance.Dump();
         _goldNumber.Play(_startGoldAmount, 1, ShownMultiplier, OnAnimationEnd);
     }
 }
