@@ -108,6 +108,22 @@ public sealed class BoostTests
         Assert.Equal(45, game.Profile.ProBanjoClicks);
     }
 
+    [Fact]
+    public void In_the_pro_edition_the_banjo_man_sent_away_with_the_cross_stops_playing()
+    {
+        using var game = Driver.Launch(Pro);
+        game.AcceptBoostOffer(Banjo);
+        game.TapPerformer(3);
+        game.CloseWindow();
+
+        var (banked, gold) = (game.Slot(0).GetModel().GetGoldAmount().Value, game.Profile.Gold.Value);
+        game.Tap(game.Slot(0));
+        game.Settle();
+
+        Assert.True(banked > 0);
+        Assert.Equal((gold + banked, false), (game.Profile.Gold.Value, game.Profile.IsBanjoOldmanActive()));
+    }
+
     // The factors are written out in the texts, so a change of tuning must reach both.
     private static void AssertPromises(Driver game, BanjoWindow offer, int factor) =>
         Assert.Equal(2, game.Texts(offer).Count(text => text.Contains($"×{factor}", StringComparison.Ordinal)));

@@ -38,6 +38,15 @@ public sealed partial class ProfileManager
     /// <summary>The time that the banjo man has left to play.</summary>
     public TimeSpan GetBanjoOldmanEndTime() => TimeLeft(_banjoOldmanEndTime);
 
+    /// <summary>Cuts the tune short, as the pro edition's tapping game does when it is left before the end.</summary>
+    public void StopBanjoOldman()
+    {
+        if (IsBanjoOldmanActive())
+        {
+            _banjoOldmanEndTime = Now;
+        }
+    }
+
     /// <summary>Announces the end; whoever counts the time down calls it.</summary>
     public void EndBanjoOldman() => OnEndBanjoOldman.Raise();
 

@@ -46,6 +46,12 @@ public sealed partial class TappingWindow : BaseWindow
     {
         base.OnHide();
         _timerTask?.Stop();
+        if (!IsRain)
+        {
+            // He plays only here: the farm shows no mode, glow or count-down of him, so he must not go on paying there.
+            Profile.StopBanjoOldman();
+        }
+
         SoundsController.Instance.PlayMusicTheme(MusicTheme.Main);
         if (HasEnoughTaps)
         {
