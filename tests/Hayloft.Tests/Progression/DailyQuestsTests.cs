@@ -131,6 +131,28 @@ public sealed class DailyQuestsTests
         Assert.False(Manager.HaveCompletedQuests());
     }
 
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    public void A_first_quest_completed_lights_the_badge_only_where_the_invite_row_will_not_cover_it(bool loggedIn, bool hasSeenRow, bool isLit)
+    {
+        var scenario = Saves.AfterTutorial.WithQuests((DailyQuestType.CollectGold, 0, 1), (Gift, 0, 2));
+        scenario = loggedIn ? scenario.LoggedIn() : scenario;
+        using var game = Driver.Launch(hasSeenRow ? scenario.AtInviteStage(1) : scenario);
+        game.WaitForNetwork();
+
+        game.Tap(game.Slot(0));
+        game.Settle();
+        Assert.True(game.Quests[0].IsComplete);
+        Assert.Equal(isLit, game.HasBadge(HudButtons.Quests));
+
+        var rows = game.OpenQuests().DailyQuestsItems;
+        Assert.Equal(isLit, game.CanReach(rows[0].CollectButton));
+        game.CloseWindow();
+        Assert.Equal(isLit, game.HasBadge(HudButtons.Quests));
+    }
+
     [Fact]
     public void A_kind_without_a_row_is_left_out_of_the_draw()
     {

@@ -27,6 +27,9 @@ public sealed partial class Driver
         TapAndSettle(HudButton(name));
     }
 
+    /// <summary>Whether a button of the HUD wears its badge, once it has popped in or faded away.</summary>
+    public bool HasBadge(string name) => All<HUDBadge>(HudButton(name)).Any();
+
     /// <summary>What the counter "Gold", "Seeds" or "Gems" reads.</summary>
     public string CounterText(string name) => ((Counter)Named(name, Hud.Counters)).Label.Text;
 

@@ -37,9 +37,7 @@ public sealed partial class DailyQuestsWindow : BaseWindow
 
     public void ProcessFacebookQuest()
     {
-        var social = SocialInterface.Instance;
-        var isOn = social.IsLoggedIn && social.FriendsLoaded()
-            && ProfileManager.Instance.FacebookQuestProgress < FacebookDailyQuestItem.StageCount;
+        var isOn = FacebookDailyQuestItem.IsQuestAvailable();
         _facebookQuestItem.Active = isOn;
         DailyQuestsItems[0].SetAlpha(isOn ? 0 : 1);
         if (isOn)

@@ -32,9 +32,11 @@ public sealed partial class FacebookDailyQuestItem : DailyQuestItem
 
     private static long Target => (long)CurrentStage.FriendsAmount + Profile.FacebookStartFriendAmount;
 
-    public static bool IsQuestAvailable() => Profile.FacebookQuestInitialized && Hub.IsLoggedIn && Hub.FriendsLoaded() && HasStagesLeft;
+    /// <summary>Whether the row is on, over the first of the daily quests, from the moment the player could see it.</summary>
+    public static bool IsQuestAvailable() => Hub.IsLoggedIn && Hub.FriendsLoaded() && HasStagesLeft;
 
-    public static bool IsQuestComleted() => IsQuestAvailable() && Hub.GetAllFriends().Count >= Target;
+    /// <summary>Its stage can be collected. Until the row has been seen there is no count to have reached.</summary>
+    public static bool IsQuestComleted() => IsQuestAvailable() && Profile.FacebookQuestInitialized && Hub.GetAllFriends().Count >= Target;
 
     public override void InitView(DailyQuest quest)
     {

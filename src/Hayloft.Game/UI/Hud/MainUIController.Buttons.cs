@@ -98,7 +98,8 @@ public sealed partial class MainUIController
 
     public void OnDailyQuestComplete()
     {
-        if (IsInPlainState)
+        // The quest may be the one under the invite row.
+        if (IsInPlainState && DailyQuestsManager.Instance.HaveCompletedQuests())
         {
             ShowDailyQuestsNotify(true);
         }
