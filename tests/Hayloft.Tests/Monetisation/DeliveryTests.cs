@@ -1,3 +1,5 @@
+using Hayloft.Tests.Core;
+
 namespace Hayloft.Tests.Monetisation;
 
 /// <summary>A purchase that is paid for is granted exactly once, whatever happens to the disk or the process.</summary>
@@ -131,16 +133,4 @@ public sealed class DeliveryTests
         game.Profile.AdsRemoved,
         Pieces = game.Puzzles.GetBoxesCount() + game.Puzzles.GetAllPuzzles().Sum(puzzle => game.Puzzles.GetOpenedParts(puzzle.IdGoods)),
     };
-
-    private sealed class ChoosyDisk : Disk
-    {
-        public string[] Refused { get; set; } = [];
-
-        public override void Move(string from, string to) =>
-            base.Move(from, Refused.Contains(Path.GetFileNameWithoutExtension(to)) ? throw new IOException("No space left on device") : to);
-
-        protected override void Flush(FileStream file)
-        {
-        }
-    }
 }

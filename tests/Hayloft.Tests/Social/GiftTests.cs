@@ -1,3 +1,5 @@
+using Hayloft.Tests.Core;
+
 namespace Hayloft.Tests.Social;
 
 public sealed class GiftTests
@@ -43,6 +45,74 @@ public sealed class GiftTests
         game.WaitForNetwork();
         Assert.Empty(game.Social.GetAllGifts());
         Assert.Empty(SandboxNetwork.Instance.Neighbourhood.Requests);
+    }
+
+    // The intervals leave room for one content only: a box, gems, seeds, or else gold.
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(0, 1, 0)]
+    [InlineData(0, 0, 1)]
+    [InlineData(0, 0, 0)]
+    public void A_kill_right_after_the_request_is_deleted_keeps_what_the_gift_held(float box, float gems, float seeds)
+    {
+        using var game = Driver.Launch(Holding(box, gems, seeds, seedsHeld: 500));
+        var before = Holdings(game);
+        game.OpenGifts();
+        game.Tap(game.Find<GiftsListView>().RowAt(0)!);
+        Assert.Equal(2, SandboxNetwork.Instance.Neighbourhood.Requests.Count);
+        var opened = Holdings(game);
+
+        game.Kill();
+        game.Start();
+        game.WaitForNetwork();
+        Assert.NotEqual(before, opened);
+        Assert.Equal(opened, Holdings(game));
+        Assert.Equal(2, game.Social.GetAllGifts().Count);
+    }
+
+    [Fact]
+    public void A_request_stays_on_the_network_until_what_it_paid_is_on_disk()
+    {
+        var disk = new ChoosyDisk();
+        using var game = Driver.Launch(GemGifts with { Disk = disk });
+        var gems = game.Profile.Gems;
+        var requests = SandboxNetwork.Instance.Neighbourhood.Requests;
+        game.OpenGifts();
+        disk.Refused = ["profile"];
+        game.Tap(game.Find<GiftsListView>().RowAt(0)!);
+        game.Wait(10);
+        Assert.Equal(3, requests.Count);
+        disk.Refused = [];
+        game.Wait(4);
+        Assert.Equal(2, requests.Count);
+
+        // A crash before the disk takes them loses the gems, and the requests pay them again.
+        disk.Refused = ["profile"];
+        game.Tap(game.Button("GiftWindowOpenAll"));
+        game.Kill();
+        disk.Refused = [];
+        game.Start();
+        game.WaitForNetwork();
+        Assert.Equal((gems + 2, 2), (game.Profile.Gems, game.Social.GetAllGifts().Count));
+        game.OpenGifts();
+        game.Tap(game.Button("GiftWindowOpenAll"));
+        game.Relaunch();
+        game.WaitForNetwork();
+        Assert.Equal((gems + 6, 0), (game.Profile.Gems, game.Social.GetAllGifts().Count));
+        Assert.Empty(SandboxNetwork.Instance.Neighbourhood.Requests);
+    }
+
+    // With the shipped share of 2 %, 49 seeds would give a share of none.
+    [Theory]
+    [InlineData(49, "More gold!")]
+    [InlineData(50, "Seeds: +1")]
+    [InlineData(5400, "Seeds: +108")]
+    public void A_seeds_gift_gives_at_least_one_seed_or_else_gold(int seedsHeld, string toast)
+    {
+        using var game = Driver.Launch(Holding(box: 0, gems: 0, seeds: 1, seedsHeld));
+        game.OpenGifts();
+        game.Tap(game.Find<GiftsListView>().RowAt(0)!);
+        Assert.StartsWith(toast, game.Toast);
     }
 
     [Fact]
@@ -152,4 +222,16 @@ public sealed class GiftTests
         File.Delete(file);
         Assert.Equal(64, ShownAfter(downloaded)!.Bounds.Width);
     }
+
+    private static Scenario Holding(float box, float gems, float seeds, int seedsHeld) => Saves.AfterTutorial
+        .WithSaved("profile", new() { ["seeds"] = Saves.Amount(seedsHeld) })
+        .LoggedIn()
+        .With(() =>
+        {
+            var settings = GameConfig.Instance.gifts;
+            (settings.BoxIntervalLength, settings.GemsIntervalLength, settings.SeedsIntervalLength) = (box, gems, seeds);
+        });
+
+    private static (int, BigInteger, BigInteger, int) Holdings(Driver game) =>
+        (game.Profile.Gems, game.Profile.Gold.Value, game.Profile.Seeds.Value, game.Puzzles.BoxCount);
 }

@@ -8,6 +8,9 @@ public sealed class UserData : Singleton<UserData>
     /// <summary>Refuses ordinary saves, so that half a harvest never reaches the disk.</summary>
     public bool Lock { get; set; }
 
+    /// <summary>Whether the managers have read their files, and with them the receipts of what was granted.</summary>
+    public bool IsLoaded { get; private set; }
+
     public void Init()
     {
         GameLogManager.Instance.Log("UserData initing");
@@ -28,6 +31,7 @@ public sealed class UserData : Singleton<UserData>
             manager.InitOrStartAfresh();
         }
 
+        IsLoaded = true;
         GameLogManager.Instance.Log("UserData inited");
     }
 

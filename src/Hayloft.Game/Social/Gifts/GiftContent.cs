@@ -7,8 +7,20 @@ public static class GiftContent
 
     private static ProfileManager Profile => ProfileManager.Instance;
 
-    /// <summary>Pays and announces the content that a roll between 0 and 1 stands for.</summary>
+    private static PuzzleManager Puzzles => PuzzleManager.Instance;
+
+    /// <summary>Pays and announces the content that a roll between 0 and 1 stands for, once for a request.</summary>
+    /// <remarks>The request's receipt goes into the file of what it paid, so that a crash keeps both or neither.</remarks>
     public static void Grant(GiftEntry gift, float roll)
+    {
+        var (keeper, pay) = Choose(gift, roll);
+        keeper.GrantOnce(gift.RequestId, pay);
+    }
+
+    /// <summary>Whether the request has paid, in this launch or in one whose save reached the disk.</summary>
+    public static bool HasPaid(string requestId) => Profile.HasReceipt(requestId) || Puzzles.HasReceipt(requestId);
+
+    private static (SerializableManager Keeper, Action Pay) Choose(GiftEntry gift, float roll)
     {
         var boxEnd = Settings.BoxIntervalLength;
         var gemsEnd = boxEnd + Settings.GemsIntervalLength;
@@ -16,35 +28,38 @@ public static class GiftContent
         if (roll <= boxEnd)
         {
             Log("box interval");
-            GrantBox(gift);
+            if (Profile.Progress == ProgressStep.Puzzles)
+            {
+                return (Puzzles, Puzzles.AddBoxFromGift);
+            }
         }
         else if (roll <= gemsEnd)
         {
             Log("gems interval");
-            GrantGems(gift);
+            return (Profile, () => GrantGems(gift));
         }
         else if (roll < seedsEnd)
         {
             Log("seeds interval");
-            GrantSeeds(gift);
+            if (SeedsShare() is { } share)
+            {
+                return (Profile, () => GrantSeeds(gift, share));
+            }
         }
         else
         {
             Log("gold interval");
-            GrantGold(gift);
         }
+
+        return (Profile, () => GameControllerN.Instance.AddGoldFromGift(Settings.GoldSlotNumber, gift));
     }
 
-    private static void GrantBox(GiftEntry gift)
+    /// <summary>The share of the seeds, or null where it would be less than one seed.</summary>
+    private static InfInt? SeedsShare()
     {
-        if (Profile.Progress == ProgressStep.Puzzles)
-        {
-            PuzzleManager.Instance.AddBoxFromGift();
-        }
-        else
-        {
-            GrantGold(gift);
-        }
+        var share = new InfInt(Profile.Seeds);
+        share.MultiplyInPercents(Settings.SeedsPercent);
+        return share > InfInt.Zero ? share : null;
     }
 
     private static void GrantGems(GiftEntry gift)
@@ -55,23 +70,13 @@ public static class GiftContent
         PopupManager.Instance.ShowPopup(gift);
     }
 
-    private static void GrantSeeds(GiftEntry gift)
+    private static void GrantSeeds(GiftEntry gift, InfInt share)
     {
-        if (Profile.Seeds == InfInt.Zero)
-        {
-            GrantGold(gift);
-            return;
-        }
-
         Log("adding seeds");
-        var amount = new InfInt(Profile.Seeds);
-        amount.MultiplyInPercents(Settings.SeedsPercent);
-        gift.UpdateInfo(ResourceType.Seeds, amount, 0);
-        Profile.AddSeeds(amount);
+        gift.UpdateInfo(ResourceType.Seeds, share, 0);
+        Profile.AddSeeds(share);
         PopupManager.Instance.ShowPopup(gift);
     }
-
-    private static void GrantGold(GiftEntry gift) => GameControllerN.Instance.AddGoldFromGift(Settings.GoldSlotNumber, gift);
 
     private static void Log(string step) => GameLogManager.Instance.Log($"Get Gift Content {step}");
 }

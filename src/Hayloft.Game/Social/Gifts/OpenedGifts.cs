@@ -1,17 +1,9 @@
 namespace Hayloft.Game.Social;
 
-/// <summary>Remembers across launches which requests have paid out, since nothing tells whether the network deleted them.</summary>
+/// <summary>The requests that paid before their receipts were kept with what they paid. Read so that none of them pays twice.</summary>
 internal static class OpenedGifts
 {
-    private const int Remembered = 500;
-
     public static IEnumerable<string> RequestIds() => StoredSettings.GetString(StoredSettingsKeys.OpenedGifts)
         .Split(' ', StringSplitOptions.RemoveEmptyEntries)
         .Select(Uri.UnescapeDataString);
-
-    public static void Add(IEnumerable<GiftEntry> gifts)
-    {
-        var ids = RequestIds().Concat(gifts.Select(gift => gift.RequestId)).TakeLast(Remembered);
-        StoredSettings.Set(StoredSettingsKeys.OpenedGifts, string.Join(' ', ids.Select(Uri.EscapeDataString)));
-    }
 }

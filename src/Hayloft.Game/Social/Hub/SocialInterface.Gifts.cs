@@ -2,6 +2,8 @@ namespace Hayloft.Game.Social;
 
 public sealed partial class SocialInterface
 {
+    private const float SaveRetrySeconds = 3;
+
     private readonly List<GiftEntry> _gifts = [];
 
     /// <summary>The gifts not yet opened, in order of arrival. The list is the hub's own.</summary>
@@ -61,24 +63,52 @@ public sealed partial class SocialInterface
     {
         gifts.ForEach(GetGiftContent);
         _gifts.RemoveAll(gifts.Contains);
-        OpenedGifts.Add(gifts);
-        Wrapper.OpenGift(gifts);
+        UserData.Instance.StartRoutine(DeleteOnceSaved(gifts));
         OnGiftOpened.Raise();
+    }
+
+    // A request is deleted only once what it paid and its receipt are on disk. Until then a crash leaves it on the
+    // network, and the next launch pays it again, or finds its receipt and only deletes it.
+    private IEnumerable<Wait> DeleteOnceSaved(List<GiftEntry> gifts)
+    {
+        while (!UserData.Instance.DumpData(false))
+        {
+            yield return Wait.Seconds(SaveRetrySeconds);
+        }
+
+        Wrapper.OpenGift(gifts);
     }
 
     // Every log-in lists the requests anew, with those among them whose deletion failed or is still on its way.
     private void OnGiftsReceived(IReadOnlyList<GiftEntry>? gifts)
     {
-        var opened = OpenedGifts.RequestIds().ToHashSet();
-        var byOpened = (gifts ?? []).ToLookup(gift => opened.Contains(gift.RequestId));
-        var listed = _gifts.Select(gift => gift.RequestId).ToHashSet();
-        _gifts.AddRange(byOpened[false].Where(gift => listed.Add(gift.RequestId)));
-        if (byOpened.Contains(true))
+        if (!UserData.Instance.IsLoaded)
         {
-            Wrapper.OpenGift([.. byOpened[true]]);
+            UserData.Instance.StartRoutine(ReceiveOnceLoaded(gifts));
+            return;
+        }
+
+        var paidEarlier = OpenedGifts.RequestIds().ToHashSet();
+        var byPaid = (gifts ?? []).ToLookup(gift => paidEarlier.Contains(gift.RequestId) || GiftContent.HasPaid(gift.RequestId));
+        var listed = _gifts.Select(gift => gift.RequestId).ToHashSet();
+        _gifts.AddRange(byPaid[false].Where(gift => listed.Add(gift.RequestId)));
+        if (byPaid.Contains(true))
+        {
+            UserData.Instance.StartRoutine(DeleteOnceSaved([.. byPaid[true]]));
         }
 
         OnGetGiftsRequest.Raise(gifts is not null);
+    }
+
+    // Which of the requests have paid is known only once the receipts are read.
+    private IEnumerable<Wait> ReceiveOnceLoaded(IReadOnlyList<GiftEntry>? gifts)
+    {
+        while (!UserData.Instance.IsLoaded)
+        {
+            yield return Wait.Frame;
+        }
+
+        OnGiftsReceived(gifts);
     }
 
     private void OnGiftsSent(IReadOnlyList<string> ids)
