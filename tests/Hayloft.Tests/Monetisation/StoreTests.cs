@@ -125,6 +125,23 @@ public sealed class StoreTests
         }
     }
 
+    [Fact]
+    public void A_player_who_buys_often_keeps_only_the_newest_receipts_but_every_offer_s()
+    {
+        const string Starter = "hayloft.offer.starter";
+        var earlier = Enumerable.Range(0, SerializableManager.MostReceipts + 100).Select(number => $"earlier-{number}").ToList();
+        JsonArray receipts = [Starter, .. earlier.Select(receipt => (JsonNode)receipt)];
+        using var game = Driver.Launch(Saves.AfterTutorial.WithSaved("profile", new() { ["receipts"] = receipts }));
+        var gems = game.Profile.Gems;
+        game.TapAndSettle(OpenLot(game, Handful).BuyButton);
+        game.Pay();
+        game.Relaunch();
+
+        Assert.Equal(gems + 200, game.Profile.Gems);
+        Assert.True(game.Profile.HasReceipt(Starter));
+        Assert.Equal(earlier[^(SerializableManager.MostReceipts - 1)..], earlier.Where(game.Profile.HasReceipt));
+    }
+
     private static UpgradeItemUI OpenLot(Driver game, string id) =>
         game.ScrollTo(game.OpenMarket(UpgradeTab.Real), GameData.Instance.inAppLotsData.GetLot(id)!.MarketOrder - 1);
 }

@@ -1,8 +1,13 @@
 namespace Hayloft.Game.Core;
 
-// A purchase's receipt is written in the same file as what it bought, so the disk holds both or neither.
+// A grant's receipt is written in the same file as what it granted, so the disk holds both or neither. A receipt is
+// needed only until the store or the network stops delivering its grant again, so the oldest ones make way; an offer's,
+// which tells for good that the offer was sold, stays.
 public abstract partial class SerializableManager
 {
+    /// <summary>As many receipts as the opened gifts were once remembered by, besides the offers'.</summary>
+    public const int MostReceipts = 500;
+
     private const string ReceiptsKey = "receipts";
 
     private readonly List<string> _receipts = [];
@@ -23,11 +28,24 @@ public abstract partial class SerializableManager
         {
             grant();
             _receipts.Add(receipt);
+            ForgetOldReceipts();
             return true;
         }
         finally
         {
             (_isGranting, _isDirty) = (false, true);
+        }
+    }
+
+    private static bool IsOffers(string receipt) => GameConfig.Instance.specialOffersSettings.Any(offer => offer.prodInappID == receipt);
+
+    private void ForgetOldReceipts()
+    {
+        var surplus = _receipts.Count(receipt => !IsOffers(receipt)) - MostReceipts;
+        for (var index = 0; surplus > 0; surplus--)
+        {
+            index = _receipts.FindIndex(index, receipt => !IsOffers(receipt));
+            _receipts.RemoveAt(index);
         }
     }
 
@@ -46,6 +64,7 @@ public abstract partial class SerializableManager
     {
         _receipts.Clear();
         _receipts.AddRange((json[ReceiptsKey] as JsonArray ?? []).Select(receipt => $"{receipt}"));
+        ForgetOldReceipts();
         OnDeserialize(json);
     }
 }
