@@ -22,14 +22,34 @@ public sealed class DamagedSaveTests
         Assert.All(Enumerable.Range(1, 60).Select(seed => new DamageCase(Save, seed)), trial => trial.Run());
 
     [Fact]
-    public void Gold_that_outgrows_the_longest_amount_is_still_read_at_the_next_start()
+    public void Gold_that_outgrows_the_longest_amount_comes_back_as_the_longest_one()
     {
-        using var game = Driver.Launch(Saves.AfterTutorial.WithGold(BigInteger.Pow(10, InfInt.MostDigitsRead) - 1));
+        var longest = BigInteger.Pow(10, InfInt.MostDigitsRead) - 1;
+        using var game = Driver.Launch(Saves.AfterTutorial.WithGold(longest));
         game.Wait(2);
         game.Tap(game.Slot(0));
         Assert.Equal(InfInt.MostDigitsRead + 1, game.Profile.Gold.ToFullString().Length);
         game.Relaunch();
-        Assert.Equal(InfInt.MostDigitsRead, game.Profile.Gold.ToFullString().Length);
+        Assert.Equal(longest, game.Profile.Gold.Value);
+    }
+
+    [Theory]
+    [InlineData(3, false, 3, 46)]
+    [InlineData(null, false, 1, 30)]
+    [InlineData(null, true, 1, 1000)]
+    public void A_profile_without_its_level_or_its_threshold_levels_up_only_when_the_experience_is_there(
+        int? storedLevel, bool hasThreshold, int level, int threshold)
+    {
+        string[] missing = [.. storedLevel is null ? ["level"] : Array.Empty<string>(), .. hasThreshold ? [] : new[] { "expToNextLevel" }];
+        using var game = Driver.Launch(Saves.AfterTutorial.WithSaved("profile", new() { ["level"] = storedLevel })
+            .WithoutSaved("profile", missing));
+        for (var collection = 0; collection < 5; collection++)
+        {
+            game.Wait(GameConfig.Instance.playerLevels.ExpCollectingDelaySeconds);
+            game.Tap(game.Slot(0));
+        }
+
+        Assert.Equal((level, 5, threshold), (game.Profile.Level, game.Profile.Experience, game.Profile.ExpNeedToNextLevel));
     }
 
     [Theory]
@@ -39,7 +59,7 @@ public sealed class DamagedSaveTests
     [InlineData("profile.json", "\"gold\":{\"value\":\"", "\"gold\":{\"value\":\"x")]
     [InlineData("profile.json", "\"tutorial\":\"Completed\"", "\"tutorial\":null,\"specialOffer\":7")]
     [InlineData("upgrades.json", "\"goldUpgrades\":[", "\"goldUpgrades\":[null,7,")]
-    [InlineData("puzzles.json", "\"curLevel\":\"Blocked\"", "\"curLevel\":7")]
+    [InlineData("puzzles.json", "\"curLevel\":\"Blocked\"", "\"curLevel\":[7]")]
     public void A_bad_value_costs_only_itself_and_its_file_is_kept(string name, string sound, string damaged)
     {
         var file = Save.Files.Single(file => Path.GetFileName(file.Name) == name);

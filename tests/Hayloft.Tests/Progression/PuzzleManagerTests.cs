@@ -66,7 +66,7 @@ public sealed class PuzzleManagerTests
     [InlineData("""{}""")]
     [InlineData("""{"99": {"idGoods": 99, "curLevel": "Gold"}}""")]
     [InlineData("""{"2": {"idGoods": 99, "curLevel": "Gold"}}""")]
-    [InlineData("""{"2": {"curLevel": 3}}""")]
+    [InlineData("""{"2": {"curLevel": 3.5}}""")]
     [InlineData("""{"2": {"curLevel": "17", "nextLevel": "Gold", "openedParts": [-1, 4, null, "x"]}}""")]
     [InlineData("""{"2": []}""")]
     public void A_missing_unknown_or_broken_entry_loses_only_itself(string entries)
@@ -82,5 +82,24 @@ public sealed class PuzzleManagerTests
         Assert.Equal([3], game.Puzzle(28).UnopenedParts);
         Assert.Equal((PuzzleType.Blocked, 4), (game.Puzzle(2).Level, game.Puzzle(2).UnopenedParts.Count));
         Assert.Contains(game.Puzzle(2), game.Puzzles.GetAvailablePuzzles());
+    }
+
+    [Theory]
+    [InlineData("""{"idGoods": 2, "curLevel": 3, "openedParts": [1]}""", PuzzleType.Silver, 1)]
+    [InlineData("""{"idGoods": 5, "curLevel": "Gold", "openedParts": [1]}""", PuzzleType.Blocked, 0)]
+    public void A_level_saved_as_a_number_or_an_entry_under_another_goods_costs_no_more_than_that_entry(
+        string entry, PuzzleType level, int held)
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial
+            .WithBoxes(common: 7)
+            .WithSaved("puzzles", new() { ["visible"] = JsonNode.Parse($$"""{"2": {{entry}}}"""), ["locationsRewardGranted"] = true })
+            .WithPuzzle(1, PuzzleType.Gold, 15, 3));
+        game.Kill();
+        game.Start();
+
+        Assert.Equal((PuzzleType.Gold, 7), (game.Puzzle(1).Level, game.Puzzles.BoxCount));
+        Assert.Equal([15, 3], game.Puzzle(1).OpenedParts);
+        Assert.Equal((level, held), (game.Puzzle(2).Level, game.Puzzle(2).OpenedParts.Count));
+        Assert.DoesNotContain(game.Errors, error => error.StartsWith("Cannot read", StringComparison.Ordinal));
     }
 }

@@ -41,6 +41,14 @@ public sealed record Scenario
         return this with { Files = new Dictionary<string, string>(Files) { [file] = json.ToJsonString() } };
     }
 
+    /// <summary>With these members taken out of a save file, as an older or damaged one lacks them.</summary>
+    public Scenario WithoutSaved(string file, params string[] keys)
+    {
+        var json = JsonNode.Parse(Files.GetValueOrDefault(file, "{}"))!.AsObject();
+        Array.ForEach(keys, key => json.Remove(key));
+        return this with { Files = new Dictionary<string, string>(Files) { [file] = json.ToJsonString() } };
+    }
+
     /// <summary>With one more thing to do <see cref="BeforeBoot"/>.</summary>
     public Scenario With(Action beforeBoot) => this with { BeforeBoot = BeforeBoot + beforeBoot };
 

@@ -80,11 +80,17 @@ public sealed partial class InfInt : IComparable
     /// <inheritdoc cref="Set(JsonObject)"/>
     public void Deserialize(JsonObject json) => Set(json);
 
-    /// <summary>An amount that has outgrown <see cref="MostDigitsRead"/> is cut to it, so that what is written can be read.</summary>
+    /// <summary>An amount that has outgrown <see cref="MostDigitsRead"/> is written as the largest one that can be read back.</summary>
     public JsonObject Serialize()
     {
         var digits = ToFullString();
-        return new() { ["value"] = digits.Length > MostDigitsRead ? digits[..MostDigitsRead] : digits, ["modulo"] = _modulo };
+        if (digits.Length > MostDigitsRead)
+        {
+            var sign = _value.Sign < 0 ? "-" : "";
+            digits = sign + new string('9', MostDigitsRead - sign.Length);
+        }
+
+        return new() { ["value"] = digits, ["modulo"] = _modulo };
     }
 
     private static BigInteger Parse(string digits) => digits.Length switch

@@ -45,9 +45,11 @@ public sealed partial class ProfileManager
         Seeds.Set(ReadAmount(json, "seeds", InfInt.Zero));
         _seedsStrength = json.GetCount("seedsStrength");
         _gems = json.GetCount("gems");
-        Level = json.GetCount("level");
+        Level = json.GetCount("level", Level);
         Experience = json.GetCount("experience");
-        ExpNeedToNextLevel = json.GetCount("expToNextLevel");
+
+        // Without a threshold every collection would be a level-up.
+        ExpNeedToNextLevel = json.GetCount("expToNextLevel") is > 0 and var threshold ? threshold : ThresholdAt(Level);
     }
 
     private void ReadProgress(JsonObject json)

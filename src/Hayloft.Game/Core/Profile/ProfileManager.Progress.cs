@@ -81,10 +81,31 @@ public sealed partial class ProfileManager
             Level++;
             AddGems(levels.GemsLevelUpReward);
             Experience -= ExpNeedToNextLevel;
-            ExpNeedToNextLevel = (int)MathF.Floor(ExpNeedToNextLevel * levels.ExpForNextLevelMultiplier);
+            ExpNeedToNextLevel = NextThreshold(ExpNeedToNextLevel);
         }
 
         MarkAsDirty(false);
+    }
+
+    private static int NextThreshold(int threshold) =>
+        (int)Math.Min(MathF.Floor(threshold * Config.playerLevels.ExpForNextLevelMultiplier), int.MaxValue);
+
+    /// <summary>The experience that the level-ups up to this level have left as the threshold of the next.</summary>
+    private static int ThresholdAt(int level)
+    {
+        var threshold = Config.playerLevels.ExpForFirstLevelUp;
+        for (var reached = 1; reached < level; reached++)
+        {
+            var next = NextThreshold(threshold);
+            if (next == threshold)
+            {
+                break;
+            }
+
+            threshold = next;
+        }
+
+        return Math.Max(threshold, 1);
     }
 
     public void MarkSlotBought()

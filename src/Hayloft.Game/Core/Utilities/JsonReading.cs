@@ -27,9 +27,9 @@ public static class JsonReading
 
     public static JsonArray? GetArray(this JsonObject json, string key) => Container<JsonArray>(json[key], json, "an array");
 
-    /// <summary>A value stored by name, in any case; the fallback when the name is absent or unknown.</summary>
+    /// <summary>A value stored by name, in any case, or by number; the fallback when it is absent or unknown.</summary>
     public static T GetEnum<T>(this JsonObject json, string key, T fallback) where T : struct, Enum =>
-        Helper.ParseEnum(json.GetString(key), fallback);
+        Helper.ParseEnum(json[key]?.GetValueKind() == JsonValueKind.Number ? json[key]!.ToJsonString() : json.GetString(key), fallback);
 
     /// <summary>As <see cref="GetEnum"/>, with the fallback also for a number that is none of the values.</summary>
     public static T GetDefined<T>(this JsonObject json, string key, T fallback) where T : struct, Enum =>

@@ -92,9 +92,11 @@ public sealed partial class PuzzleManager
             return false;
         }
 
+        // Which of the two ids is wrong cannot be told, so the entry is passed over rather than the file.
         if (entry.ContainsKey("idGoods") && entry.GetLong("idGoods") != puzzle.IdGoods)
         {
-            throw new JsonMismatchException(entry, group, "of the goods that it stands under");
+            GameLogManager.Instance.Log($"The puzzle saved under {puzzle.IdGoods} is of the goods {entry["idGoods"]}, and is passed over.");
+            return false;
         }
 
         puzzle.Deserialize(entry);
