@@ -4,10 +4,12 @@ public sealed class StoreTests
 {
     private const string Handful = "vornprodgems100";
 
+    private static readonly Scenario Paced = Saves.AfterTutorial.WithShippedPacing();
+
     [Fact]
     public void A_gem_lot_gives_what_its_row_shows_and_the_bonus_only_once()
     {
-        using var game = Driver.Launch(Saves.AfterTutorial);
+        using var game = Driver.Launch(Paced);
         var gems = game.Profile.Gems;
 
         foreach (var shown in new[] { 200, 100 })
@@ -32,7 +34,7 @@ public sealed class StoreTests
     [Fact]
     public void Ad_removal_closes_the_interstitial_that_sold_it()
     {
-        using var game = Driver.Launch(Saves.AfterTutorial);
+        using var game = Driver.Launch(Paced);
         var gems = game.Profile.Gems;
         WindowsController.Show<InterstitialWindow>();
         game.Settle();
@@ -51,7 +53,7 @@ public sealed class StoreTests
     [InlineData(PurchaseFailureReason.Unknown, typeof(NoAdWindow))]
     public void A_purchase_that_falls_through_grants_nothing_and_leaves_no_wait_window(PurchaseFailureReason reason, Type inFront)
     {
-        using var game = Driver.Launch(Saves.AfterTutorial);
+        using var game = Driver.Launch(Paced);
         var gems = game.Profile.Gems;
         game.TapAndSettle(OpenLot(game, Handful).BuyButton);
         Assert.IsType<WaitWindow>(WindowsController.TopWindow);
@@ -75,7 +77,7 @@ public sealed class StoreTests
     [Fact]
     public void Without_a_store_there_is_no_price_and_buying_apologises()
     {
-        using var game = Driver.Launch(Saves.AfterTutorial.WithOffer(0).With(() => SandboxStore.Instance.FailsToInitialize = true));
+        using var game = Driver.Launch(Paced.WithOffer(0).With(() => SandboxStore.Instance.FailsToInitialize = true));
         var buy = game.OpenOffer().BuyButton;
 
         game.TapAndSettle(buy);
@@ -89,7 +91,7 @@ public sealed class StoreTests
     [Fact]
     public void Each_offer_in_turn_grants_what_its_window_showed()
     {
-        using var game = Driver.Launch(Saves.Thriving.WithOffer(0));
+        using var game = Driver.Launch(Saves.Thriving.WithOffer(0).WithShippedPacing());
         var (profile, puzzles) = (game.Profile, PuzzleManager.Instance);
         var (gold, seeds, boxes) = (new InfInt(profile.Gold), new InfInt(profile.Seeds), puzzles.GetBoxesCount());
 

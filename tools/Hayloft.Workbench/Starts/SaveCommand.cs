@@ -5,7 +5,12 @@ namespace Hayloft.Workbench;
 internal static class SaveCommand
 {
     private static readonly Dictionary<string, Scenario> Points =
-        new() { ["after-tutorial"] = Saves.AfterTutorial, ["thriving"] = Saves.Thriving };
+        new()
+        {
+            ["after-tutorial"] = Saves.AfterTutorial,
+            ["after-tutorial-with-adverts"] = Saves.AfterTutorial.WithShippedPacing(),
+            ["thriving"] = Saves.Thriving,
+        };
 
     public static Command Create()
     {

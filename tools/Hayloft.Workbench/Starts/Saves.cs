@@ -8,10 +8,12 @@ public static class Saves
 
     private static readonly int[] CycleSeconds = [1, 3, 6, 12, 24, 60, 120, 300, 600];
 
+    private const int ShippedInterstitialSeconds = 180;
+
     public static Scenario New { get; } = new();
 
     /// <summary>The lessons are over and every button is there: 1000 gold, and carrots of level 5 in the first slot.</summary>
-    /// <remarks>The interval between interstitials is endless, so that none gets in the way.</remarks>
+    /// <remarks>The interval between interstitials is endless, so that none gets in the way: see <see cref="WithShippedPacing"/>.</remarks>
     public static Scenario AfterTutorial { get; } = New
         .WithSaved("profile", new()
         {
@@ -44,6 +46,10 @@ public static class Saves
             ["progress"] = nameof(ProgressStep.ChangeLocation),
         })
         .WithPlanted(9, level: 12);
+
+    /// <summary>With interstitials paced as the game ships them, instead of never.</summary>
+    public static Scenario WithShippedPacing(this Scenario scenario) =>
+        scenario.WithSaved("adsManager", new() { ["interstitialDelay"] = ShippedInterstitialSeconds });
 
     /// <summary>With the offer of this index on sale for another day.</summary>
     public static Scenario WithOffer(this Scenario scenario, int index) => scenario.WithSaved("profile", new()

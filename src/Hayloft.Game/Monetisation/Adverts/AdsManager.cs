@@ -70,9 +70,11 @@ public sealed partial class AdsManager() : SerializableManager(StoredSettingsKey
     }
 
     /// <summary>A moment at which an interstitial would not interrupt play.</summary>
+    /// <remarks>None comes while a purchase is under way: it may be the one that removes adverts.</remarks>
     public void TryToShowInterstitial()
     {
-        if (_adsProvider is null || Launch.Find<GameControllerN>()?.GameMode == GameMode.Banjo || ProfileManager.Instance.AdsRemoved)
+        if (_adsProvider is null || Launch.Find<GameControllerN>()?.GameMode == GameMode.Banjo || ProfileManager.Instance.AdsRemoved
+            || Payment.Instance.IsPurchasing())
         {
             return;
         }

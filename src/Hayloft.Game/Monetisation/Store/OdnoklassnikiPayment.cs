@@ -13,6 +13,9 @@ public sealed class OdnoklassnikiPayment : PaymentManager
 
     public bool IsInitialized() => true;
 
+    // The page takes the money on its own, and the game hears of a purchase only once it is made.
+    public bool IsPurchasing() => false;
+
     public string GetPrice(string itemId) => "";
 
     public string GetCurrencyCode(string itemId) => "";

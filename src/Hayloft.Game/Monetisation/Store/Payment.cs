@@ -17,6 +17,8 @@ public sealed class Payment
 
     public bool IsInitialized() => _paymentManager.IsInitialized();
 
+    public bool IsPurchasing() => _paymentManager.IsPurchasing();
+
     public void BuyInAppLot(string itemId) => _paymentManager.BuyInAppLot(itemId);
 
     public string GetInappLocalizedPrice(string itemId) =>

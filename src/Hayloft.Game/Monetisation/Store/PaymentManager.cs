@@ -14,6 +14,9 @@ public interface PaymentManager
 
     bool IsInitialized();
 
+    /// <summary>From the request of a purchase until the store delivers it or gives it up.</summary>
+    bool IsPurchasing();
+
     string GetPrice(string itemId);
 
     string GetCurrencyCode(string itemId);

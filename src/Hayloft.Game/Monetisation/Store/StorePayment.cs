@@ -34,6 +34,8 @@ public sealed partial class StorePayment : PaymentManager, IStoreListener
 
     public bool IsInitialized() => _storeController is not null && _storeExtensionProvider is not null;
 
+    public bool IsPurchasing() => _processingInapp is not null;
+
     public void OnInitialized(IStoreController controller, IStoreExtensions extensions)
     {
         LogToBoth("Payment was initialized!");

@@ -6,7 +6,7 @@ public sealed partial class WindowsController : Node
     private static readonly Type[] InterstitialWindowsExceptions =
     [
         typeof(BanjoWindow), typeof(DailyQuestsWindow), typeof(CollectCropWindow),
-        typeof(FinishCollectCropWindow), typeof(InterstitialWindow), typeof(CheatsWindow),
+        typeof(FinishCollectCropWindow), typeof(InterstitialWindow), typeof(CheatsWindow), typeof(WaitWindow),
     ];
 
     private readonly Dictionary<Type, BaseWindow> _allWindows = [];
