@@ -15,7 +15,8 @@ public sealed class BootTests
             .. TableLines("GoodsDataStorage", "MarketUpgradesDataStorage", "PuzzlesDataStorage"),
             .. TableLines("LoginBonusDataStorage", "DailyQuestDataStorage"),
             "[DownloadController] : ===> stage: LoadGame",
-            "ServerTime initing", "UserData initing", "ProfileManager initing", "UserData inited", "SoundsController inited",
+            "ServerTime initing", "UserData initing", "ProfileManager initing", "UserData inited", "Payment initing", "Payment inited",
+            "SoundsController inited",
             "GameConfig initing", "GameConfig inited",
         ];
 

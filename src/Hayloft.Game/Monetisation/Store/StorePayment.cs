@@ -18,9 +18,9 @@ public sealed partial class StorePayment : PaymentManager, IStoreListener
 
     public static bool IsSpecialOffer(string itemId) => Offers.Any(offer => offer.IsSoldAs(itemId));
 
+    /// <summary>The facade logs its start and end.</summary>
     public void Init()
     {
-        GameLogManager.Instance.Log("Payment initing");
         if (IsInitialized())
         {
             return;
@@ -29,7 +29,6 @@ public sealed partial class StorePayment : PaymentManager, IStoreListener
         var lots = Catalogue.Lots.Select(lot => new ProductDefinition(lot.ItemId, IsConsumable: true));
         var offers = Offers.Select(offer => new ProductDefinition(offer.prodInappID, IsConsumable: false));
         Launch.Require<IStore>().Initialize(this, [.. lots, .. offers]);
-        GameLogManager.Instance.Log("Payment inited");
     }
 
     public bool IsInitialized() => _storeController is not null && _storeExtensionProvider is not null;
