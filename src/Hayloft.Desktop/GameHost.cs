@@ -17,6 +17,7 @@ internal sealed unsafe partial class GameHost : IDisposable
     private readonly GameWindow _window;
     private readonly Launch _launch;
     private readonly PosixSignalRegistration[] _signals;
+    private readonly PeakMemory _peakMemory = new();
     private AudioOutput? _audio;
     private volatile bool _isQuitting;
     private string _shownScene = "";
@@ -53,6 +54,7 @@ internal sealed unsafe partial class GameHost : IDisposable
             HandleEvents();
             _launch.Step((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
             previous = start;
+            _peakMemory.Follow();
             FollowRequests();
             FollowMinimising();
             if (!_window.IsMinimised)
@@ -70,6 +72,7 @@ internal sealed unsafe partial class GameHost : IDisposable
 
         EngineConsole.Log("Application paused to quit");
         _launch.PauseToQuit();
+        EngineConsole.Log(_peakMemory.Report);
     }
 
     public void Dispose()

@@ -37,7 +37,13 @@ public sealed class AudioClip
             try
             {
                 var score = Score.Read(path, instrumentsPath);
-                void Synthesise() => result.SetResult(Synthesiser.Render(score));
+                void Synthesise()
+                {
+                    var samples = Synthesiser.Render(score);
+                    MemoryUse.AddAudio(samples.Length * sizeof(short));
+                    result.SetResult(samples);
+                }
+
                 if (score.Loop)
                 {
                     Heap.RunBigJob(Synthesise);

@@ -4,23 +4,25 @@ namespace Hayloft.Workbench;
 
 internal static class BenchCommand
 {
-    private static readonly string[] Groups = ["frames", "hour", "start", "window"];
+    private static readonly string[] Groups = ["frames", "session", "hour", "start", "window"];
 
     public static Command Create()
     {
         var only = new Option<string[]>("--only") { Description = "Only these groups of figures.", AllowMultipleArgumentsPerToken = true };
         var game = RealGame.ProgramOption();
         var cpuTime = new Option<bool>("--cpu-time") { Description = "Time frames by CPU time: steadier on a busy machine." };
-        var command = new Command("bench", "Measures a full farm drawn on the CPU at 720x1280. Use a Release build, on Linux.")
+        var display = new Option<int?>("--display") { Description = "The X display for the real game's own X server; by default the first free one." };
+        var command = new Command("bench", "Measures a full farm drawn on the CPU at 720x1280. Use a Release build, on Linux, on an idle machine. A worst frame is the median of three launches' worst.")
         {
-            only.AcceptOnlyFromAmong(Groups), game, cpuTime,
+            only.AcceptOnlyFromAmong(Groups), game, cpuTime, display,
         };
         command.SetAction(given => Report((given.GetValue(only) is { Length: > 0 } named ? named : Groups).SelectMany(group => group switch
         {
             "frames" => FrameBench.Measure(given.GetValue(cpuTime)),
+            "session" => SessionBench.Measure(given.GetValue(cpuTime)),
             "hour" => HourBench.Measure(),
-            "start" => WindowBench.MeasureStart(given.GetRequiredValue(game)),
-            _ => WindowBench.MeasureLoad(given.GetRequiredValue(game)),
+            "start" => WindowBench.MeasureStart(given.GetRequiredValue(game), given.GetValue(display)),
+            _ => WindowBench.MeasureLoad(given.GetRequiredValue(game), given.GetValue(display)),
         })));
         return command;
     }

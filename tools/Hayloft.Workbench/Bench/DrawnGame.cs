@@ -8,7 +8,7 @@ internal sealed class DrawnGame : IDisposable
 {
     private const int ThreadCpuClock = 3;
 
-    private readonly Surface _surface = Surface.InMemory((int)Stage.Width, (int)Stage.Height);
+    private Surface _surface = Surface.InMemory((int)Stage.Width, (int)Stage.Height);
     private readonly Renderer _renderer = new();
     private readonly List<FrameCost> _costs = [];
     private readonly bool _byCpuTime;
@@ -16,14 +16,17 @@ internal sealed class DrawnGame : IDisposable
     private long _frames;
 
     public DrawnGame(bool byCpuTime = false)
+        : this(Driver.Launch(Saves.Thriving), byCpuTime) => Game.Wait(3);
+
+    /// <summary>Draws a game from its next frame on, as a window that has just opened.</summary>
+    public DrawnGame(Driver game, bool byCpuTime)
     {
-        _byCpuTime = byCpuTime;
+        (Game, _byCpuTime) = (game, byCpuTime);
         Game.FrameStarting += () => _atStart = SpentSoFar();
         Game.FrameEnded += Draw;
-        Game.Wait(3);
     }
 
-    public Driver Game { get; } = Driver.Launch(Saves.Thriving);
+    public Driver Game { get; }
 
     /// <summary>Above 1, frames are left undrawn, to get through a long game sooner.</summary>
     public int DrawsEvery { get; init; } = 1;
@@ -34,6 +37,13 @@ internal sealed class DrawnGame : IDisposable
         _costs.Clear();
         play(Game);
         return [.. _costs];
+    }
+
+    /// <summary>From the next frame on, draws at another size, as a window that was resized.</summary>
+    public void Resize(int width, int height)
+    {
+        _surface.Dispose();
+        _surface = Surface.InMemory(width, height);
     }
 
     public void Dispose()

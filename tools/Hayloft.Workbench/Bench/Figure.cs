@@ -1,12 +1,13 @@
 namespace Hayloft.Workbench;
 
-/// <summary>Something measured, and the most that it may be.</summary>
-internal sealed record Figure(string Name, double Measured, double Target, string Unit)
+/// <summary>Something measured, and the most that it may be, if there is a most.</summary>
+internal sealed record Figure(string Name, double Measured, double? Target, string Unit)
 {
-    public bool IsMet => Measured <= Target;
+    public bool IsMet => !(Measured > Target);
 
-    public override string ToString() =>
-        $"{Name,-52}{Measured,9:0.00} {Unit,-3}  target {Target,7:0.##} {Unit,-3} {(IsMet ? "" : "MISSED")}".TrimEnd();
+    public override string ToString() => Target is { } target
+        ? $"{Name,-56}{Measured,9:0.00} {Unit,-3}  target {target,7:0.##} {Unit,-3} {(IsMet ? "" : "MISSED")}".TrimEnd()
+        : $"{Name,-56}{Measured,9:0.00} {Unit}";
 }
 
 internal static class Statistics

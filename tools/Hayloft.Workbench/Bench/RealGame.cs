@@ -11,6 +11,7 @@ internal sealed class RealGame : IDisposable
     private readonly VirtualDisplay _display;
     private readonly Stopwatch _sinceStart;
     private readonly Process _process;
+    private bool _hasQuit;
 
     /// <summary>Starts the game on a data folder that stays the caller's.</summary>
     public RealGame(string program, VirtualDisplay display, string folder)
@@ -93,9 +94,21 @@ internal sealed class RealGame : IDisposable
     /// <summary>Ends the process at once, without its knowing.</summary>
     public void Kill() => _process.Kill();
 
+    /// <summary>Asks the game to quit, waits until it has, and gives the lines of its log.</summary>
+    public string[] Quit()
+    {
+        if (!_hasQuit)
+        {
+            VirtualDisplay.Stop(_process);
+            _hasQuit = true;
+        }
+
+        return [.. Logs.SelectMany(File.ReadAllLines)];
+    }
+
     public void Dispose()
     {
-        VirtualDisplay.Stop(_process);
+        Quit();
         if (_ownsFolder)
         {
             Directory.Delete(_folder, recursive: true);

@@ -12,10 +12,13 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly Process _windowManager;
     private readonly string _name = "";
 
-    public VirtualDisplay()
+    /// <summary>On the first free display, or on this one.</summary>
+    public VirtualDisplay(int? number = null)
     {
-        _server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1400x1400x24");
-        _name = $":{_server.StandardOutput.ReadLine()}";
+        string[] display = number is { } chosen ? [$":{chosen}"] : ["-displayfd", "1"];
+        _server = Start("Xvfb", [.. display, "-screen", "0", "1400x1400x24"]);
+        _name = number is null ? $":{_server.StandardOutput.ReadLine()}" : display[0];
+        WaitUntil(() => File.Exists($"/tmp/.X11-unix/X{_name[1..]}"), "the X server");
         _windowManager = Start("openbox");
         WaitUntil(() => Run("wmctrl", "-m").Length > 0, "the window manager");
     }

@@ -1,13 +1,16 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Hayloft.Workbench;
 
 /// <summary>What the built game costs in a real window.</summary>
-internal static class WindowBench
+internal static partial class WindowBench
 {
     private const int Starts = 7;
 
-    public static IEnumerable<Figure> MeasureStart(string program)
+    public static IEnumerable<Figure> MeasureStart(string program, int? displayNumber)
     {
-        using var display = new VirtualDisplay();
+        using var display = new VirtualDisplay(displayNumber);
         var starts = Enumerable.Range(0, Starts)
             .Select(_ => (Minute: Start(TimeSpan.FromMinutes(1)), Year: Start(TimeSpan.FromDays(365))))
             .ToList();
@@ -25,10 +28,10 @@ internal static class WindowBench
         }
     }
 
-    public static IEnumerable<Figure> MeasureLoad(string program)
+    public static IEnumerable<Figure> MeasureLoad(string program, int? displayNumber)
     {
         var touches = Rehearse();
-        using var display = new VirtualDisplay();
+        using var display = new VirtualDisplay(displayNumber);
         using var game = new RealGame(program, display, TimeSpan.FromSeconds(5));
         game.Focus();
         touches.ForEach(touch => game.Touch(touch));
@@ -40,8 +43,25 @@ internal static class WindowBench
         yield return new("Share of one core, unfocused", SettledLoad(game), 12, "%");
         game.Minimise();
         yield return new("Share of one core, minimised", SettledLoad(game), 1, "%");
-        yield return new("Resident memory at its peak, after swipes and windows", game.PeakResidentMegabytes, 200, "MB");
+        yield return new("Resident memory at its peak, after swipes and windows", game.PeakResidentMegabytes, 140, "MB");
+        foreach (var (holder, megabytes) in HoldersAtPeak(game.Quit()))
+        {
+            yield return new($"  held then by {holder}", megabytes, null, "MB");
+        }
     }
+
+    // The game logs them as it quits: "Memory at its peak of 150.2 MB: picture cache 20.1 MB, fonts 1.0 MB, ...".
+    private static IEnumerable<(string Holder, double Megabytes)> HoldersAtPeak(string[] log) =>
+        log.Select(line => HolderList().Match(line)).LastOrDefault(match => match.Success) is { } found
+            ? found.Groups[1].Value.Split(", ").Select(holder => HolderSize().Match(holder))
+                .Select(holder => (holder.Groups[1].Value, double.Parse(holder.Groups[2].Value, CultureInfo.InvariantCulture)))
+            : throw new GameFailedException("The game did not log who held its memory.");
+
+    [GeneratedRegex(@"Memory at its peak of [\d.]+ MB: (.*?)""")]
+    private static partial Regex HolderList();
+
+    [GeneratedRegex(@"^(.+) (-?[\d.]+) MB$")]
+    private static partial Regex HolderSize();
 
     private static double SettledLoad(RealGame game) => Enumerable.Range(0, 4).Select(_ => game.Load(seconds: 4)).ToList().Skip(1).Median();
 

@@ -43,8 +43,10 @@ internal sealed class VectorArt : Art
         lock (Parser)
         {
             // Not disposed: it owns the picture, which lives as long as the process.
-            return new SKSvg().FromSvg(document.ToString(SaveOptions.DisableFormatting))
+            var picture = new SKSvg().FromSvg(document.ToString(SaveOptions.DisableFormatting))
                 ?? throw new InvalidDataException($"{_path} is no drawing.");
+            MemoryUse.AddDrawing(picture);
+            return picture;
         }
     }
 

@@ -27,6 +27,7 @@ internal sealed class RasterCache : IDisposable
         {
             _rasters[(picture, scale)] = raster = Rasterise(picture, scale);
             _bytes += raster.Bytes;
+            MemoryUse.AddPictures(raster.Bytes);
         }
 
         raster.LastUsed = _frame;
@@ -63,6 +64,7 @@ internal sealed class RasterCache : IDisposable
             }
 
             _bytes -= raster.Bytes;
+            MemoryUse.AddPictures(-raster.Bytes);
             _rasters.Remove(key);
             raster.Dispose();
         }
