@@ -5,6 +5,7 @@ internal sealed record TextLayout(Font Font, string Lines, float FontSize, Vecto
 {
     public const float LineHeight = 1.2f;
     private const float SmallestSize = 6;
+    private static readonly char[] Slashes = ['/', '\\'];
 
     /// <summary>A side of the box that is 0 sets no limit.</summary>
     public static TextLayout Fit(string text, float fontSize, Vector2 box, bool wraps)
@@ -42,17 +43,44 @@ internal sealed record TextLayout(Font Font, string Lines, float FontSize, Vecto
     private static IEnumerable<string> Wrap(string paragraph, float width)
     {
         string? line = null;
-        foreach (var word in paragraph.Split(' '))
+        foreach (var (piece, glue) in Pieces(paragraph, width))
         {
-            if (line is not null && Font.Current.Measure($"{line} {word}") > width)
+            if (line is not null && Font.Current.Measure(line + glue + piece) > width)
             {
                 yield return line;
                 line = null;
             }
 
-            line = line is null ? word : $"{line} {word}";
+            line = line is null ? piece : line + glue + piece;
         }
 
         yield return line ?? "";
+    }
+
+    // The words, each with what joins it to the one before. A word too wide for a line, such as a folder's path, is cut
+    // after each of its slashes rather than shrinking the whole text.
+    private static IEnumerable<(string Piece, string Glue)> Pieces(string paragraph, float width)
+    {
+        foreach (var word in paragraph.Split(' '))
+        {
+            var glue = " ";
+            foreach (var piece in Font.Current.Measure(word) > width ? CutAfterSlashes(word) : [word])
+            {
+                yield return (piece, glue);
+                glue = "";
+            }
+        }
+    }
+
+    private static IEnumerable<string> CutAfterSlashes(string word)
+    {
+        var start = 0;
+        for (var end = word.IndexOfAny(Slashes); end >= 0 && end < word.Length - 1; end = word.IndexOfAny(Slashes, start))
+        {
+            yield return word[start..(end + 1)];
+            start = end + 1;
+        }
+
+        yield return word[start..];
     }
 }

@@ -75,4 +75,15 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(label.ShownFontSize, 8, 29);
         Assert.True(label.Bounds.Contains(label.TextBounds));
     }
+
+    [Theory]
+    [InlineData("in /home/someone/.local/share/Hayloft/data")]
+    [InlineData(@"in C:\Users\someone\AppData\Local\Hayloft\data")]
+    public void A_path_too_long_for_a_line_breaks_after_its_slashes_rather_than_shrinking(string text)
+    {
+        var label = new Label { Text = text, FontSize = 30, Size = new(260, 200) };
+        Assert.Equal(30, label.ShownFontSize);
+        Assert.InRange(label.TextBounds.Height, 60, 200);
+        Assert.InRange(label.TextBounds.Width, 1, 260);
+    }
 }
