@@ -73,6 +73,7 @@ public sealed class MainScene : Node
         new SpecialOfferWindow(),
         new TappingWindow(),
         new TimeTravelWindow(),
+        new UnreadableSaveWindow(),
         new UpgradesWindow(),
         new WaitWindow(),
     ];

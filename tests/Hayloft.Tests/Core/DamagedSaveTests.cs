@@ -21,6 +21,43 @@ public sealed class DamagedSaveTests
     public void The_game_plays_on_after_random_damage() =>
         Assert.All(Enumerable.Range(1, 60).Select(seed => new DamageCase(Save, seed)), trial => trial.Run());
 
+    [Theory]
+    [InlineData("profile", "your gold, seeds and gems")]
+    [InlineData("slots", "your plots")]
+    [InlineData("puzzles", "your puzzles and boxes")]
+    [InlineData("profile|slots", "your gold, seeds and gems|your plots")]
+    public void The_player_is_told_of_each_unreadable_save_when_the_farm_appears(string names, string losses)
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial);
+        game.Quit();
+        foreach (var name in names.Split('|'))
+        {
+            File.WriteAllText(game.SavePath(name), "chewed by goats");
+        }
+
+        game.Start();
+        game.Settle();
+        foreach (var (name, loss) in names.Split('|').Zip(losses.Split('|')))
+        {
+            var notice = game.Window<UnreadableSaveWindow>();
+            var told = string.Join(" ", game.Texts(notice));
+            Assert.Contains($"Not all of {loss} could be read", told);
+            Assert.Contains($"kept as {name}.unreadable-1.json in {Path.Combine(game.DataFolder, "data")}. The README", told);
+            game.TapAndSettle(game.Button("ButtonOk", notice));
+        }
+
+        Assert.False(WindowsController.IsShown<UnreadableSaveWindow>());
+        if (names.Contains("profile"))
+        {
+            // The lessons start again, and wait for the notice to be read.
+            game.WaitUntil(() => game.Hud.IsHandVisible());
+        }
+
+        game.Relaunch();
+        game.Settle();
+        Assert.False(WindowsController.IsShown<UnreadableSaveWindow>());
+    }
+
     [Fact]
     public void Gold_that_outgrows_the_longest_amount_comes_back_as_the_longest_one()
     {

@@ -71,6 +71,8 @@ public sealed class FarmSaveTests
         game.Quit();
         File.WriteAllText(game.SavePath("slots"), "chewed by goats");
         game.Start();
+        game.Settle();
+        game.TapAndSettle(game.Button("ButtonOk", game.Window<UnreadableSaveWindow>()));
         game.Plant(0);
         game.Relaunch();
 

@@ -18,7 +18,7 @@ public sealed class LoginCalendarTests
     public void Each_day_pays_what_its_tile_shows(LoginBonusType type, int parameter, string label, string paid)
     {
         var idleFarm = Saves.AfterTutorial.WithSaved("profile", new() { ["seeds"] = Saves.Amount(200) }).WithBoxes(common: 0)
-            .WithSaved("slots", new() { ["0"] = new JsonObject { ["isEmpty"] = true } });
+            .WithSlot(0, new() { ["isEmpty"] = true });
         using var game = Driver.Launch(idleFarm.WithCalendar((type, parameter), (Crystal, 1)));
         Assert.Equal(["1", label], game.Texts(game.All<LoginBonusItemComponent>(game.OpenCalendar()).First()));
 

@@ -52,7 +52,9 @@ public sealed class SaveFile(string name)
         {
             if (_awaitsSettingAside && File.Exists(FilePath))
             {
-                EngineConsole.Error($"The unreadable {FilePath} is kept as {Device.Disk.SetAside(FilePath)}.");
+                var kept = Device.Disk.SetAside(FilePath);
+                EngineConsole.Error($"The unreadable {FilePath} is kept as {kept}.");
+                KeptSaves.Instance.Add(name, kept);
             }
 
             _awaitsSettingAside = false;
@@ -71,7 +73,9 @@ public sealed class SaveFile(string name)
     {
         try
         {
-            EngineConsole.Error($"Cannot read {FilePath}. It is kept as {Device.Disk.SetAside(FilePath)}. {reason}");
+            var kept = Device.Disk.SetAside(FilePath);
+            EngineConsole.Error($"Cannot read {FilePath}. It is kept as {kept}. {reason}");
+            KeptSaves.Instance.Add(name, kept);
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {

@@ -38,6 +38,9 @@ public sealed partial class GameControllerN
         }
 
         AnalyticsManager.Instance.SendEventRetention();
+
+        // Last, so that it is in front of whatever else the start has opened.
+        UnreadableSaveWindow.TellOfKeptSaves();
     }
 
     private void TryToWelcomeBack()

@@ -67,6 +67,15 @@ public sealed partial class GameControllerN : Node
         Listen(ProfileManager.OnSpecialOfferBuy, UpdateAllIncomes);
         Listen(ProfileManager.OnRain, OnBoostStart);
         Listen(ProfileManager.OnLikes, OnBoostStart);
+
+        // A file read later in the game, such as the friends', is told of at once; those read at the start when the farm appears.
+        Listen(KeptSaves.OnKept, () =>
+        {
+            if (_isLoaded)
+            {
+                UnreadableSaveWindow.TellOfKeptSaves();
+            }
+        });
     }
 
     protected override void FixedUpdate()

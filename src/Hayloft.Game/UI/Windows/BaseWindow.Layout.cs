@@ -57,7 +57,8 @@ public abstract partial class BaseWindow
     }
 
     /// <summary>The whole layout of a window that only tells something: a picture, a text, and a button or two under them.</summary>
-    protected Label Notice(string titleTerm, string picture, string? textTerm, params UIButton[] buttons)
+    /// <param name="below">The buttons, and any further line before them.</param>
+    protected Label Notice(string titleTerm, string picture, string? textTerm, params Node[] below)
     {
         var text = new InkLabel { Size = new(520, 150) };
         if (textTerm is not null)
@@ -65,7 +66,7 @@ public abstract partial class BaseWindow
             text.Term = textTerm;
         }
 
-        var column = new Column { Spacing = 16, Children = { new Sprite(picture) { Size = new(456, 288) }, text, buttons } };
+        var column = new Column { Spacing = 16, Children = { new Sprite(picture) { Size = new(456, 288) }, text, below } };
         Frame(titleTerm, new(580, column.Size.Y + 60));
         Content.Children.Add(column);
         return text;

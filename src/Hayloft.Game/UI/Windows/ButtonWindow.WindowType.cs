@@ -49,5 +49,6 @@ public partial class ButtonWindow
         FortuneWheelWindow = 42,
         TimeTravelWindow = 43,
         LocationsNotOpenedWindow = 44,
+        UnreadableSaveWindow = 45,
     }
 }

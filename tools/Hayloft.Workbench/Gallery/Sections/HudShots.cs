@@ -48,6 +48,19 @@ internal sealed class HudShots : IGallerySection
         Shot.Of<ServerProgressWindow>("notice-server-progress", Saves.AfterTutorial),
         Shot.Of<NoFocusWindow>("notice-no-focus", Saves.AfterTutorial),
         Shot.Of<NoProgressWindow>("notice-no-progress", Saves.AfterTutorial),
+        new("notice-unreadable-profile", Saves.AfterTutorial, game =>
+        {
+            game.Quit();
+            File.WriteAllText(game.SavePath(StoredSettingsKeys.ProfileSavePath), "chewed by goats");
+            game.Start();
+            game.Settle();
+        }),
+        new("notice-unreadable-long-folder", Saves.AfterTutorial, game =>
+        {
+            var folder = Path.Combine(game.DataFolder, "Users", "someone with a long name", "AppData", "Local", "Hayloft", "data");
+            KeptSaves.Instance.Add(StoredSettingsKeys.PuzzlesSavePath, Path.Combine(folder, "puzzles.unreadable-12.json"));
+            game.Settle();
+        }),
     ];
 
     private static Scenario Decorated(DecorType decor) => Saves.Thriving.With(() => GameConfig.Instance.decorType = decor);
