@@ -59,6 +59,18 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_player_who_loses_the_profile_is_told_so_in_the_language_that_it_held()
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial.WithSaved("profile", new() { ["gameLanguage"] = "German" }));
+        game.Quit();
+        File.WriteAllText(game.SavePath("profile"), "chewed by goats");
+        game.Start();
+        game.Settle();
+
+        Assert.Contains("Nicht alles ließ sich lesen: Gold, Samen und Juwelen.", string.Join(" ", game.Texts(game.Window<UnreadableSaveWindow>())));
+    }
+
+    [Fact]
     public void Gold_that_outgrows_the_longest_amount_comes_back_as_the_longest_one()
     {
         var longest = BigInteger.Pow(10, InfInt.MostDigitsRead) - 1;

@@ -42,8 +42,10 @@ public sealed partial class ProfileManager() : SerializableManager(StoredSetting
         SessionNumber = 1;
         GameExitTime = null;
         FirstTimeInGame = StartOfDay(Now);
+        Loc.Language = StoredSettings.GetString(StoredSettingsKeys.GameLanguage, Loc.Language);
 
         Deserialize();
+        StoredSettings.Set(StoredSettingsKeys.GameLanguage, Loc.Language);
 
         SessionNumber = int.CreateSaturating(SessionNumber + 1L);
         if (!AdmobUpdateProcessed)
@@ -86,6 +88,7 @@ public sealed partial class ProfileManager() : SerializableManager(StoredSetting
     {
         Log($"ProfileManager Change Game Language from {Loc.Language} to {language}");
         Loc.Language = language;
+        StoredSettings.Set(StoredSettingsKeys.GameLanguage, language);
         MarkAsDirty(true);
         TutorialManager.Instance.ActiveStep?.UpdateTutorialText();
         OnLanguageChanged.Raise();

@@ -11,6 +11,9 @@ public static class StoredSettingsKeys
     public const string TapticEnabled = "TapticEnabled";
     public const string OpenedGifts = "opened_gifts";
 
+    /// <summary>The profile's language once more, so that a player who loses the profile is still spoken to in it.</summary>
+    public const string GameLanguage = "game_language";
+
     public const string ProfileSavePath = "profile";
     public const string DailyQuestsSavePath = "daily_quests";
     public const string LoginBonusSavePath = "loginBonus";
