@@ -8,7 +8,7 @@ game=$root/artifacts/game/hayloft
 
 # "a|b" is a package that goes by another name on some releases.
 game_packages=(libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3
-  libxrandr2 libxss1 libxtst6 'libasound2t64|libasound2' fonts-comfortaa)
+  libxrandr2 libxss1 libxtst6 'libasound2t64|libasound2')
 
 fail() {
   echo "hayloft: $*" >&2
@@ -55,6 +55,8 @@ build_game() {
   [[ -x $game && -f $stamp && $(<"$stamp") == "$sources" ]] && return 0
 
   command -v dotnet >/dev/null || fail "the .NET 10 SDK is needed, and dotnet is not on the PATH."
+  # The build fetches the game's font with npm.
+  command -v npm >/dev/null || install_packages npm
   echo "Building Hayloft..." >&2
   mkdir -p "$root/artifacts"
   rm -rf "$root/artifacts/game"

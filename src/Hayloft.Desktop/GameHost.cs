@@ -111,7 +111,7 @@ internal sealed unsafe partial class GameHost : IDisposable
         if (_shownScene != SceneManager.Instance.ActiveScene)
         {
             _shownScene = SceneManager.Instance.ActiveScene;
-            EngineConsole.Log($"Showing {_shownScene}. Drawing with {_window.DrawingPath}");
+            EngineConsole.Log($"Showing {_shownScene}. Drawing with {_window.DrawingPath}, in {Font.Current.Face}");
         }
     }
 

@@ -4,7 +4,8 @@ using SkiaSharp.HarfBuzz;
 namespace Hayloft.Engine;
 
 /// <summary>
-/// The bold cut of a font family where it is installed, else the system's bold sans. Measures are per pixel of font size.
+/// The bold cut of a font family: the game's own file of it, else the system's, else the system's bold sans.
+/// Measures are per pixel of font size.
 /// </summary>
 public sealed class Font : IDisposable
 {
@@ -15,7 +16,9 @@ public sealed class Font : IDisposable
     private const float BlankTracking = 4;
     private const int MostKeptWords = 4000;
 
-    private static readonly ContentCache<SKTypeface> Typefaces = new(family =>
+    private static readonly ContentCache<SKTypeface?> Bundled = new(path => SKTypeface.FromFile(path));
+
+    private static readonly ContentCache<SKTypeface> Installed = new(family =>
         SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) ?? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold));
 
     private readonly string _family;
@@ -27,7 +30,10 @@ public sealed class Font : IDisposable
 
     private Font(string family)
     {
-        var typeface = Typefaces[_family = family];
+        var file = Path.Combine(Device.ContentFolder, "fonts", $"{_family = family}-Bold.ttf");
+        var bundled = File.Exists(file) ? Bundled[file] : null;
+        var typeface = bundled ?? Installed[family];
+        Face = $"{typeface.FamilyName} from {(bundled is null ? "the system" : Path.GetRelativePath(Device.ContentFolder, file))}";
         _font = new(typeface, ShapingSize) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
         _shaper = new(typeface);
         _unkerned = _font.GetGlyphs(".,'’ \u00a0");
@@ -37,6 +43,9 @@ public sealed class Font : IDisposable
 
     /// <summary>The font of every label.</summary>
     public static Font Current => Launch.Get(static () => new Font(DefaultFamily));
+
+    /// <summary>The family drawn and where it was read from, as the log tells it.</summary>
+    public string Face { get; }
 
     /// <summary>Comfortaa's boldest cut is still light for a game, so its glyphs get a stroke this wide.</summary>
     internal float Thickening { get; }

@@ -41,6 +41,15 @@ public sealed partial class TextLint
     }
 
     [Fact]
+    public void The_labels_are_drawn_with_the_font_file_that_ships_with_the_game_and_its_licence_beside_it()
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial);
+
+        Assert.Equal($"Comfortaa from {Path.Combine("fonts", "Comfortaa-Bold.ttf")}", Font.Current.Face);
+        Assert.Contains("SIL OPEN FONT LICENSE", File.ReadAllText(Path.Combine(Device.ContentFolder, "fonts", "OFL.txt")));
+    }
+
+    [Fact]
     public void Every_term_is_used() => Sources.AssertNone(English.Keys.Where(term => !Sources.Mention(term)));
 
     [Fact]
