@@ -8,34 +8,11 @@ game=$root/artifacts/game/hayloft
 workbench=$root/artifacts/bin/Hayloft.Workbench/release/workbench
 scratch=$(mktemp -d)
 data=$scratch/data
-passed=0
 export SDL_AUDIO_DRIVER=dummy
 unset WAYLAND_DISPLAY
 
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
-
-fail() {
-  echo "FAILED: $*"
-  tail -n 20 "$scratch/errors" "$data"/ourLogs/* 2>/dev/null || true
-  exit 1
-}
-
-pass() {
-  echo "ok: $*"
-  passed=$((passed + 1))
-}
-
-eventually() {
-  for _ in {1..300}; do
-    "$@" >/dev/null 2>&1 && return 0
-    sleep 0.1
-  done
-  fail "waited in vain for: $*"
-}
-
-logged() { grep -rqF "$1" "$data/ourLogs"; }
-
-click() { xdotool mousemove --window "$window" "$1" "$2" click --delay 0 1; }
+source "$root/tests/play.sh"
 
 start() {
   rm -rf "$data/ourLogs"
@@ -54,38 +31,27 @@ ends_well() {
   pass "$1 pauses the game and exits with 0"
 }
 
-refuses() {
-  local what=$1 said
-  shift
-  said=$("$@" 2>&1) && fail "$what was accepted"
-  [[ $said == hayloft:* && $said != *$'\n'* ]] || fail "$what: not one clear line but: $said"
-  pass "$what: $said"
-}
-
 openbox >/dev/null 2>&1 &
 eventually wmctrl -m
 
 refuses 'an unknown option' "$game" --fertiliser
 refuses 'no display' env -u DISPLAY "$game" --data-dir "$scratch/unused"
 refuses 'an unwritable data folder' "$game" --data-dir /dev/null/data
+for library in libSDL3.so libSkiaSharp.so libHarfBuzzSharp.so; do
+  without "$(dirname "$game")" "$library"
+  refuses "a game without $library" "$scratch/lacking/hayloft" --data-dir "$scratch/unused"
+done
 
 "$workbench" save thriving "$data"
 start --software
-stages=$(grep -ho '\[DownloadController\] : ===> stage: [A-Za-z]*' "$data"/ourLogs/* | sed 's/.*stage: //' | paste -sd ' ')
-[[ $stages == 'LoadGameData LoadStorages LoadGame' ]] || fail "the stages ran as: $stages"
+booted_to_the_farm
 pass 'the window boots through its three stages into the farm'
 refuses 'a second game' "$game" --data-dir "$data"
 
-# In the level-up mode each touch of the first board buys one level, and says so in the log.
-click 88 1198
-sleep 2
-for _ in {1..30}; do click 132 580; done
-eventually logged 'to level 42'
+level_up_30_times
 wmctrl -i -c "$window"
 ends_well 'closing the window'
-clicks=$(cat "$data"/ourLogs/* | grep -c 'from level')
-((clicks == 30)) || fail "30 instant clicks arrived as $clicks"
-pass '30 instant clicks arrive, each once'
+counted_30_levels
 
 HAYLOFT_FORCE_GL=1 start
 logged 'Drawing with OpenGL' || fail 'OpenGL was not used'

@@ -36,6 +36,13 @@ internal sealed record Options(string DataFolder, Edition? Edition, (int Width, 
             Console.Error.WriteLine($"hayloft: {failure.Message}");
             return 1;
         }
+        catch (Exception failure) when (failure.GetBaseException() is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
+        {
+            // Its message goes on with advice for developers, over many lines.
+            var cause = failure.GetBaseException().Message.Split(". ")[0].TrimEnd('.');
+            Console.Error.WriteLine($"hayloft: {cause}. Install the game made for this system.");
+            return 1;
+        }
     }
 
     private static string StandardDataFolder() => Path.Combine(

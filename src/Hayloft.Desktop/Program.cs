@@ -2,6 +2,11 @@ using Hayloft.Desktop;
 
 return Options.Parse(args, options =>
 {
+    if (NativeLibraries.FirstUnloadable(("SDL3", typeof(SDL.SDL3).Assembly)) is { } library)
+    {
+        throw new StartupException($"The library {library} is missing, or made for another system. Install the game made for this one.");
+    }
+
     using var folder = DataFolderLock.Take(options.DataFolder);
     using var host = new GameHost(options);
     host.Run();

@@ -1,0 +1,62 @@
+# shellcheck shell=bash
+# Sourced by the scripts that play a built game in a real window. They set scratch, and data to the game's data folder.
+passed=0
+
+fail() {
+  echo "FAILED: $*"
+  tail -n 20 "$scratch/errors" "$data"/ourLogs/* 2>/dev/null || true
+  exit 1
+}
+
+pass() {
+  echo "ok: $*"
+  passed=$((passed + 1))
+}
+
+eventually() {
+  for _ in {1..600}; do
+    "$@" >/dev/null 2>&1 && return 0
+    sleep 0.1
+  done
+  fail "waited in vain for: $*"
+}
+
+logged() { grep -rqF "$1" "$data/ourLogs"; }
+
+click() { xdotool mousemove --window "$window" "$1" "$2" click --delay 0 1; }
+
+refuses() {
+  local what=$1 said
+  shift
+  said=$("$@" 2>&1 | tr -d '\r') && fail "$what was accepted"
+  [[ $said == hayloft:* && $said != *$'\n'* ]] || fail "$what: not one clear line but: $said"
+  pass "$what: $said"
+}
+
+# A copy of the built game in the scratch folder, without one of its files.
+without() {
+  rm -rf "$scratch/lacking"
+  cp -r "$1" "$scratch/lacking"
+  rm "$scratch/lacking/$2"
+}
+
+booted_to_the_farm() {
+  local stages
+  stages=$(grep -ho '\[DownloadController\] : ===> stage: [A-Za-z]*' "$data"/ourLogs/* | sed 's/.*stage: //' | paste -sd ' ')
+  [[ $stages == 'LoadGameData LoadStorages LoadGame' ]] || fail "the stages ran as: $stages"
+}
+
+# In the level-up mode each touch of the first board buys one level, and says so in the log.
+level_up_30_times() {
+  click 88 1198
+  sleep 2
+  for _ in {1..30}; do click 132 580; done
+  eventually logged 'to level 42'
+}
+
+counted_30_levels() {
+  local clicks
+  clicks=$(cat "$data"/ourLogs/* | grep -c 'from level')
+  ((clicks == 30)) || fail "30 instant clicks arrived as $clicks"
+  pass '30 instant clicks arrive, each once'
+}
