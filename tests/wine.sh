@@ -1,0 +1,67 @@
+#!/usr/bin/env bash
+# Builds the game for Windows and plays it under Wine in a real window, with none of this machine's fonts. Run by test.sh.
+set -euo pipefail
+[[ ${1-} == --on-display ]] || exec xvfb-run -a -s '-screen 0 1400x1400x24' bash "$0" --on-display
+
+root=$(cd "$(dirname "$0")/.." && pwd)
+build=$root/artifacts/windows
+game=$build/hayloft.exe
+workbench=$root/artifacts/bin/Hayloft.Workbench/release/workbench
+scratch=$(mktemp -d)
+
+# A prefix of its own is a new Windows user. Without Mono and Gecko, Wine asks for neither; .NET needs its pages
+# writable and executable at once.
+export WINEPREFIX=$scratch/prefix WINEDEBUG=-all WINEDLLOVERRIDES='mscoree,mshtml=;winedbg.exe=d'
+export DOTNET_EnableWriteXorExecute=0 SDL_AUDIO_DRIVER=dummy
+# Fontconfig shows Wine no font of this machine's; Wine still has its own, as Windows does.
+export FONTCONFIG_FILE=$scratch/fonts.conf
+printf '<?xml version="1.0"?>\n<fontconfig><cachedir>%s/fonts</cachedir></fontconfig>\n' "$scratch" >"$FONTCONFIG_FILE"
+unset WAYLAND_DISPLAY
+
+trap 'kill $(jobs -p) 2>/dev/null || true; wineserver -k 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
+
+source "$root/tests/play.sh"
+
+rm -rf "$build"
+dotnet publish "$root/src/Hayloft.Desktop" -c Release -r win-x64 -o "$build" --disable-build-servers >"$scratch/build.log" 2>&1 ||
+  { cat "$scratch/build.log"; fail 'the Windows build failed'; }
+pass 'the Windows build is made here'
+
+openbox >/dev/null 2>&1 &
+eventually wmctrl -m
+wineboot --init >/dev/null 2>&1
+# Mono is left out only while the prefix is made: Wine loads the runtime's own assemblies through it.
+export WINEDLLOVERRIDES='mshtml=;winedbg.exe=d'
+data=$(winepath -u "$(wine cmd /c 'echo %LOCALAPPDATA%' | tr -d '\r')")/Hayloft
+[[ $data == "$WINEPREFIX"/* ]] || fail "the user's data folder is $data"
+
+without "$build" SDL3.dll
+refuses 'a game without SDL3.dll' wine "$scratch/lacking/hayloft.exe"
+
+"$workbench" save thriving "$data"
+wine "$game" --size 720x1280 2>"$scratch/errors" &
+pid=$!
+eventually logged 'slot controller 8 inited'
+booted_to_the_farm
+pass 'the game boots through its three stages into the farm, with its saves in %LOCALAPPDATA%\Hayloft'
+# The log is JSON, and doubles the backslash in the path.
+eventually logged 'in Comfortaa from fonts\\Comfortaa-Bold.ttf'
+pass 'the labels are in the font that came with the game'
+
+window=$(xdotool search --sync --onlyvisible --name '^Hayloft$' | head -n 1)
+xdotool windowactivate --sync "$window"
+sleep 2
+level_up_30_times
+sleep 1
+# To set beside a picture of the Linux window.
+[[ -z ${SCREENSHOT-} ]] || import -window root "$SCREENSHOT"
+touch "$scratch/before-closing"
+wmctrl -i -c "$window"
+wait "$pid" || fail "closing the window: exit code $?"
+logged 'Application paused to quit' || fail 'closing the window: the game was not paused'
+[[ $data/data/profile.json -nt $scratch/before-closing ]] || fail 'closing the window: the profile was not saved'
+[[ ! -s $scratch/errors ]] || fail 'the game reported errors'
+pass 'closing the window saves the profile and exits with 0'
+counted_30_levels
+
+echo "wine: $passed passed, 0 failed"
