@@ -16,7 +16,21 @@ public sealed class AudioMixer
 {
     public const int SampleRate = 44100;
 
+    /// <summary>How many samples late a sound comes out, so that the limiter can see its crests coming.</summary>
+    public const int Latency = Limiter.Latency;
+
+    /// <summary>The highest that the mix goes, between samples too, in decibels of full scale.</summary>
+    public const float Ceiling = -1.5f;
+
+    private readonly Limiter _limiter = new(Ceiling);
     private AudioSource[] _sources = [];
+
+    /// <summary>
+    /// The whole mix, after the two groups. The sounds are rendered with room for a tune and four effects at once;
+    /// this brings an ordinary minute of play up to about -18 LUFS, as loud as players are used to, and the limiter
+    /// takes care of the rare moment when everything sounds together.
+    /// </summary>
+    public MixerGroup Master { get; } = new() { Volume = 6.5f };
 
     public MixerGroup Music { get; } = new();
 
@@ -29,7 +43,7 @@ public sealed class AudioMixer
         return source;
     }
 
-    /// <summary>Fills the buffer with the next mono samples, within -1 to 1.</summary>
+    /// <summary>Fills the buffer with the next mono samples, within the ceiling.</summary>
     public void Mix(Span<float> buffer)
     {
         buffer.Clear();
@@ -38,9 +52,12 @@ public sealed class AudioMixer
             source.AddTo(buffer);
         }
 
+        var master = Master.Gain;
         foreach (ref var sample in buffer)
         {
-            sample = Math.Clamp(sample, -1, 1);
+            sample *= master;
         }
+
+        _limiter.Apply(buffer);
     }
 }

@@ -40,11 +40,38 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void The_loudest_tune_and_four_of_the_loudest_effect_do_not_clip()
+    public void The_loudest_tune_with_the_four_loudest_effects_at_its_crest_stays_under_the_ceiling_and_glides()
     {
         using var game = Unbooted.Launch();
-        static float Loudest(string folder) => Names(folder).Max(name => Peak(Record(name)));
-        Assert.InRange(Loudest("music") + (4 * Loudest("effects")), 0.5f, 1);
+        var tune = Loudest("music").First();
+        var crest = Crest(Record(tune));
+        var effects = Loudest("effects").Take(4).Select(name => (name, crest - Crest(Record(name)))).OrderBy(effect => effect.Item2).ToArray();
+        var quiet = new AudioMixer();
+        quiet.Master.Volume -= 20;
+
+        var mixed = PileUp(new AudioMixer(), tune, effects);
+        var ceiling = MathF.Pow(10, AudioMixer.Ceiling / 20);
+        Assert.InRange(Peak(mixed), 0.9f * ceiling, ceiling);
+        Assert.InRange(PeakBetweenSamples(mixed), 0, MathF.Pow(10, -1 / 20f));
+
+        // The same mix far under the ceiling shows the gain that met the crest: it eases down and back, and never jumps.
+        var gains = mixed.Zip(PileUp(quiet, tune, effects), (loud, soft) => Math.Abs(soft) > 0.02f ? loud / (10 * soft) : float.NaN).ToArray();
+        var steps = gains.Zip(gains.Skip(1), (before, after) => Math.Abs(after - before)).Where(float.IsFinite);
+        Assert.InRange(gains.Where(float.IsFinite).Min(), 0.2f, 0.95f);
+        Assert.InRange(gains.Where(float.IsFinite).Max(), 0.999f, 1.001f);
+        Assert.InRange(steps.Max(), 0, 0.01f);
+    }
+
+    [Fact]
+    public void Under_the_ceiling_the_master_volume_only_scales_the_mix()
+    {
+        using var game = Unbooted.Launch();
+        var quiet = new AudioMixer();
+        quiet.Master.Volume -= 20;
+        var loud = Record("music/banjo");
+        var soft = Record("music/banjo", mixer: quiet);
+        Assert.InRange(Peak(loud), 0.3f, MathF.Pow(10, AudioMixer.Ceiling / 20));
+        Assert.All(loud.Zip(soft), pair => Assert.Equal(pair.First, pair.Second * 10, 0.0005f));
     }
 
     [Fact]
@@ -67,11 +94,13 @@ public sealed class AudioTests
         mixer.Music.Volume = MixerGroup.Silent;
         Play(mixer.AddSource(mixer.Music), "music/harvest");
         Play(mixer.AddSource(mixer.Effects), "effects/coin");
+        Mix(mixer, AudioMixer.Latency);
 
         var coin = Record("effects/coin");
         Assert.Equal(coin, Mix(mixer, coin.Length));
         mixer.Music.Volume = 0;
-        Assert.Equal(Record("music/harvest")[coin.Length..][..Second], Mix(mixer, Second));
+        var unmuted = Mix(mixer, Second)[AudioMixer.Latency..];
+        Assert.Equal(Record("music/harvest")[(coin.Length + AudioMixer.Latency)..][..unmuted.Length], unmuted);
     }
 
     [Fact]
@@ -82,7 +111,7 @@ public sealed class AudioTests
         var mixer = new AudioMixer();
         var source = mixer.AddSource(mixer.Effects);
         Play(source, "effects/hold-1");
-        var crest = Mix(mixer, Array.IndexOf(whole, whole.Max()) + 1)[^1];
+        var crest = Mix(mixer, AudioMixer.Latency + Crest(whole) + 1)[^1];
 
         source.Play(null);
         var after = Mix(mixer, Second / 100);
@@ -107,10 +136,14 @@ public sealed class AudioTests
     private static IEnumerable<string> Names(string folder) => Directory.GetFiles(Path.Combine(Device.ContentFolder, "audio", folder))
         .Select(path => $"{folder}/{Path.GetFileNameWithoutExtension(path)}");
 
-    private static float[] Record(string name, int loops = 1)
+    private static IEnumerable<string> Loudest(string folder) => Names(folder).OrderByDescending(name => Peak(Record(name)));
+
+    /// <summary>What the mixer plays of a sound, from the moment that its first sample is heard.</summary>
+    private static float[] Record(string name, int loops = 1, AudioMixer? mixer = null)
     {
-        var mixer = new AudioMixer();
-        return Mix(mixer, loops * Play(mixer.AddSource(mixer.Effects, loop: loops > 1), name));
+        mixer ??= new AudioMixer();
+        var length = loops * Play(mixer.AddSource(mixer.Effects, loop: loops > 1), name);
+        return Mix(mixer, AudioMixer.Latency + length)[AudioMixer.Latency..];
     }
 
     private static int Play(AudioSource source, string name)
@@ -118,6 +151,22 @@ public sealed class AudioTests
         var clip = AudioClip.Load(name)!;
         source.Play(clip);
         return clip.WaitUntilRendered();
+    }
+
+    /// <summary>A tune, and effects that start at the given samples of it, up to a second after the last.</summary>
+    private static float[] PileUp(AudioMixer mixer, string tune, (string Name, int Start)[] effects)
+    {
+        Play(mixer.AddSource(mixer.Music, loop: true), tune);
+        Mix(mixer, AudioMixer.Latency);
+        var mixed = new List<float>();
+        foreach (var (name, start) in effects)
+        {
+            mixed.AddRange(Mix(mixer, start - mixed.Count));
+            Play(mixer.AddSource(mixer.Effects), name);
+        }
+
+        mixed.AddRange(Mix(mixer, Second));
+        return [.. mixed];
     }
 
     private static float[] Mix(AudioMixer mixer, int length)
@@ -128,4 +177,29 @@ public sealed class AudioTests
     }
 
     private static float Peak(float[] sound) => sound.Max(Math.Abs);
+
+    private static int Crest(float[] sound) => Array.IndexOf(sound, sound.MaxBy(Math.Abs));
+
+    /// <summary>The highest that a converter draws the wave between its samples: read at quarters with a long windowed sinc.</summary>
+    private static float PeakBetweenSamples(float[] sound)
+    {
+        const int Reach = 16;
+        var peak = 0f;
+        for (var i = Reach; i < sound.Length - Reach; i++)
+        {
+            foreach (var part in (float[])[0.25f, 0.5f, 0.75f])
+            {
+                var value = 0f;
+                for (var k = 1 - Reach; k <= Reach; k++)
+                {
+                    var t = k - part;
+                    value += sound[i + k] * MathF.Sin(MathF.PI * t) / (MathF.PI * t) * (0.5f + (0.5f * MathF.Cos(MathF.PI * t / Reach)));
+                }
+
+                peak = Math.Max(peak, Math.Abs(value));
+            }
+        }
+
+        return peak;
+    }
 }
