@@ -10,4 +10,5 @@ return new RootCommand("Plays, pictures and measures Hayloft without a window.")
     MonkeyCommand.Create(),
     PaceCommand.Create(),
     SaveCommand.Create(),
+    SoundCommand.Create(),
 }.Parse(args).Invoke();
