@@ -27,10 +27,10 @@ public sealed class AudioMixer
 
     /// <summary>
     /// The whole mix, after the two groups. The sounds are rendered with room for a tune and four effects at once;
-    /// this brings an ordinary minute of play up to about -18 LUFS, as loud as players are used to, and the limiter
+    /// this brings an ordinary minute of play up to about -16.5 LUFS, as loud as players are used to, and the limiter
     /// takes care of the rare moment when everything sounds together.
     /// </summary>
-    public MixerGroup Master { get; } = new() { Volume = 6.5f };
+    public MixerGroup Master { get; } = new() { Volume = 8f };
 
     public MixerGroup Music { get; } = new();
 
