@@ -28,6 +28,9 @@ public sealed class Font : IDisposable
     private readonly ushort[] _blanks;
     private readonly Dictionary<string, float> _widths = [];
 
+    // Text is rasterised on several threads at once, and the shaper and the widths are shared.
+    private readonly Lock _shaping = new();
+
     private Font(string family)
     {
         var file = Path.Combine(Device.ContentFolder, "fonts", $"{_family = family}-Bold.ttf");
@@ -71,17 +74,20 @@ public sealed class Font : IDisposable
 
     internal float Measure(string text)
     {
-        if (!_widths.TryGetValue(text, out var width))
+        lock (_shaping)
         {
-            if (_widths.Count >= MostKeptWords)
+            if (!_widths.TryGetValue(text, out var width))
             {
-                _widths.Clear();
+                if (_widths.Count >= MostKeptWords)
+                {
+                    _widths.Clear();
+                }
+
+                _widths[text] = width = text.Length == 0 ? 0 : Shape(text).Width / ShapingSize;
             }
 
-            _widths[text] = width = text.Length == 0 ? 0 : Shape(text).Width / ShapingSize;
+            return width;
         }
-
-        return width;
     }
 
     /// <summary>Draws one line with the left end of its baseline at a point. The paint's stroke width is per pixel of font size.</summary>
@@ -100,11 +106,22 @@ public sealed class Font : IDisposable
         canvas.Scale(size / ShapingSize);
         if (text.Length > 0)
         {
+            using var blob = Blob(text);
+            if (blob is not null)
+            {
+                canvas.DrawText(blob, 0, 0, paint);
+            }
+        }
+    }
+
+    private SKTextBlob? Blob(string text)
+    {
+        lock (_shaping)
+        {
             var (glyphs, points, _) = Shape(text);
             using var builder = new SKTextBlobBuilder();
             builder.AddPositionedRun(glyphs, _font, points);
-            using var blob = builder.Build();
-            canvas.DrawText(blob, 0, 0, paint);
+            return builder.Build();
         }
     }
 

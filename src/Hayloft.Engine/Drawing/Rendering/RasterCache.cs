@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Hayloft.Engine;
@@ -8,12 +9,13 @@ internal sealed class RasterCache : IDisposable
     private const long BudgetInScreens = 6;
 
     private readonly Dictionary<(Picture, float), Raster> _rasters = [];
+    private readonly HashSet<(Picture, float)> _missing = [];
     private long _bytes;
     private long _frame;
 
     public static Raster Rasterise(Picture picture, float scale)
     {
-        var pixels = picture.Bounds.Transform(Matrix3x2.CreateScale(scale)).Inflate(-0.01f).RoundOut();
+        var pixels = PixelsOf(picture, scale);
         using var surface = Surface.Allocate(Math.Max(1, (int)pixels.Width), Math.Max(1, (int)pixels.Height), picture.IsOpaque);
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(scale);
@@ -25,14 +27,47 @@ internal sealed class RasterCache : IDisposable
     {
         if (!_rasters.TryGetValue((picture, scale), out var raster))
         {
-            _rasters[(picture, scale)] = raster = Rasterise(picture, scale);
-            _bytes += raster.Bytes;
-            MemoryUse.AddPictures(raster.Bytes);
+            Keep((picture, scale), raster = Rasterise(picture, scale));
         }
 
         raster.LastUsed = _frame;
         return raster;
     }
+
+    /// <summary>
+    /// Rasterises the pictures of a frame that are not in the cache yet side by side on every core: a window that opens must
+    /// not take several frames' time on one.
+    /// </summary>
+    public void Fill(List<DrawItem> items)
+    {
+        _missing.Clear();
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        {
+            if (item.Picture is { } picture && !_rasters.ContainsKey((picture, item.RasterScale)))
+            {
+                _missing.Add((picture, item.RasterScale));
+            }
+        }
+
+        if (_missing.Count == 0)
+        {
+            return;
+        }
+
+        var done = new Raster?[_missing.Count];
+        var missing = _missing.ToArray();
+        Parallel.For(0, missing.Length, i => done[i] = TryRasterise(missing[i].Item1, missing[i].Item2));
+        for (var i = 0; i < missing.Length; i++)
+        {
+            if (done[i] is { } raster)
+            {
+                Keep(missing[i], raster);
+            }
+        }
+    }
+
+    private static Rect PixelsOf(Picture picture, float scale) =>
+        picture.Bounds.Transform(Matrix3x2.CreateScale(scale)).Inflate(-0.01f).RoundOut();
 
     /// <summary>Closes a frame that showed these items on a surface of this size.</summary>
     public void EndFrame(List<DrawItem> shown, Vector2 surface)
@@ -51,6 +86,27 @@ internal sealed class RasterCache : IDisposable
     {
         _frame++;
         Trim([], 0);
+    }
+
+    // The frame that shows a picture that cannot be drawn rasterises it again, and reports what went wrong.
+    private static Raster? TryRasterise(Picture picture, float scale)
+    {
+        try
+        {
+            return Rasterise(picture, scale);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
+    private void Keep((Picture, float) key, Raster raster)
+    {
+        _rasters[key] = raster;
+        raster.LastUsed = _frame;
+        _bytes += raster.Bytes;
+        MemoryUse.AddPictures(raster.Bytes);
     }
 
     private void Trim(List<DrawItem> shown, long bytes)

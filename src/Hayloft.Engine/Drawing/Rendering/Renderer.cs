@@ -36,6 +36,7 @@ public sealed class Renderer(bool forStills = false) : IDisposable
         }
 
         _surface = surface;
+        _rasters.Fill(_shown);
         foreach (var rect in _damage.Rects)
         {
             Redraw(surface.Canvas, rect);
