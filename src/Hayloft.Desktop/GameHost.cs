@@ -40,7 +40,6 @@ internal sealed unsafe partial class GameHost : IDisposable
         }
 
         HayloftGame.Start();
-        _window.Show(Art.Load("ui/app-icon").EncodePng(128));
     }
 
     private int FrameRate => _window.IsMinimised ? MinimisedFrameRate : _launch.IsPaused ? UnfocusedFrameRate : _launch.TargetFrameRate;
@@ -61,6 +60,12 @@ internal sealed unsafe partial class GameHost : IDisposable
             {
                 _window.Draw();
                 NoteScene();
+            }
+
+            if (!_window.IsShown)
+            {
+                // Only now that the boot screen is drawn, so that the window never shows black.
+                _window.Show(Art.Load("ui/app-icon").EncodePng(128));
             }
 
             var rest = TimeSpan.FromSeconds(1.0 / FrameRate) - Stopwatch.GetElapsedTime(start);

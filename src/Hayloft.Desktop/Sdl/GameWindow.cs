@@ -45,7 +45,9 @@ internal abstract unsafe class GameWindow : IDisposable
         return window;
     }
 
-    /// <summary>Puts the window on screen, under an icon given as a PNG file.</summary>
+    public bool IsShown { get; private set; }
+
+    /// <summary>Puts the window on screen with the last frame drawn in it, under an icon given as a PNG file.</summary>
     public void Show(byte[] icon)
     {
         fixed (byte* bytes = icon)
@@ -55,7 +57,11 @@ internal abstract unsafe class GameWindow : IDisposable
             SDL_DestroySurface(picture);
         }
 
+        // SDL waits until the window is mapped, and what was drawn before that is lost: the frame is drawn again at once.
         SDL_ShowWindow(Handle);
+        IsShown = true;
+        Invalidate();
+        Draw();
     }
 
     /// <summary>A point of the window, as its mouse events give it, on the stage.</summary>
