@@ -41,6 +41,10 @@ for library in libSDL3.so libSkiaSharp.so libHarfBuzzSharp.so; do
   without "$(dirname "$game")" "$library"
   refuses "a game without $library" "$scratch/lacking/hayloft" --data-dir "$scratch/unused"
 done
+without "$(dirname "$game")" content/fonts/Comfortaa-Bold.ttf
+printf '<?xml version="1.0"?>\n<fontconfig><cachedir>%s/fonts</cachedir></fontconfig>\n' "$scratch" >"$scratch/no-fonts.conf"
+refuses 'a game without its font, on a system without fonts' \
+  env FONTCONFIG_FILE="$scratch/no-fonts.conf" "$scratch/lacking/hayloft" --data-dir "$scratch/unused"
 
 "$workbench" save thriving "$data"
 start --software

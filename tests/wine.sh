@@ -37,6 +37,8 @@ data=$(winepath -u "$(wine cmd /c 'echo %LOCALAPPDATA%' | tr -d '\r')")/Hayloft
 
 without "$build" SDL3.dll
 refuses 'a game without SDL3.dll' wine "$scratch/lacking/hayloft.exe"
+without "$build" content/fonts/Comfortaa-Bold.ttf
+refuses 'a game without its font' wine "$scratch/lacking/hayloft.exe"
 
 "$workbench" save thriving "$data"
 wine "$game" --size 720x1280 2>"$scratch/errors" &

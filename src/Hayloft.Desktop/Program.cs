@@ -7,6 +7,11 @@ return Options.Parse(args, options =>
         throw new StartupException($"The library {library} is missing, or made for another system. Install the game made for this one.");
     }
 
+    if (!Font.CanBeFound(Path.Combine(AppContext.BaseDirectory, "content")))
+    {
+        throw new StartupException("The game's font is missing, and this system has no font to stand in. Install the game again.");
+    }
+
     using var folder = DataFolderLock.Take(options.DataFolder);
     using var host = new GameHost(options);
     host.Run();

@@ -33,7 +33,7 @@ public sealed class Font : IDisposable
 
     private Font(string family)
     {
-        var file = Path.Combine(Device.ContentFolder, "fonts", $"{_family = family}-Bold.ttf");
+        var file = FileIn(Device.ContentFolder, _family = family);
         var bundled = File.Exists(file) ? Bundled[file] : null;
         var typeface = bundled ?? Installed[family];
         Face = $"{typeface.FamilyName} from {(bundled is null ? "the system" : Path.GetRelativePath(Device.ContentFolder, file))}";
@@ -55,6 +55,13 @@ public sealed class Font : IDisposable
 
     internal float CapHeight => _font.Metrics.CapHeight is > 0 and var height ? height / ShapingSize : 0.72f;
 
+    /// <summary>
+    /// Whether there is a face to draw with: the game's own file in a content folder, or any of the system's. Without
+    /// one, shaping the first label fails.
+    /// </summary>
+    public static bool CanBeFound(string contentFolder) =>
+        File.Exists(FileIn(contentFolder, DefaultFamily)) || SKFontManager.Default.FontFamilyCount > 0;
+
     public static void Use(string family)
     {
         if (Current._family != family)
@@ -63,6 +70,8 @@ public sealed class Font : IDisposable
             Launch.Provide(new Font(family));
         }
     }
+
+    private static string FileIn(string contentFolder, string family) => Path.Combine(contentFolder, "fonts", $"{family}-Bold.ttf");
 
     public bool HasGlyphs(string text) => _font.ContainsGlyphs(text.ReplaceLineEndings(""));
 
