@@ -7,12 +7,14 @@ namespace Hayloft.Workbench;
 internal sealed class DrawnGame : IDisposable
 {
     private const int ThreadCpuClock = 3;
+    private static readonly TimeSpan OneFrame = TimeSpan.FromSeconds(1 / 60.0);
 
     private Surface _surface = Surface.InMemory((int)Stage.Width, (int)Stage.Height);
     private readonly Renderer _renderer = new();
     private readonly List<FrameCost> _costs = [];
     private readonly bool _byCpuTime;
     private FrameCost _atStart;
+    private long _frameStart;
     private long _frames;
 
     public DrawnGame(bool byCpuTime = false)
@@ -22,7 +24,7 @@ internal sealed class DrawnGame : IDisposable
     public DrawnGame(Driver game, bool byCpuTime)
     {
         (Game, _byCpuTime) = (game, byCpuTime);
-        Game.FrameStarting += () => _atStart = SpentSoFar();
+        Game.FrameStarting += () => (_atStart, _frameStart) = (SpentSoFar(), Stopwatch.GetTimestamp());
         Game.FrameEnded += Draw;
     }
 
@@ -30,6 +32,9 @@ internal sealed class DrawnGame : IDisposable
 
     /// <summary>Above 1, frames are left undrawn, to get through a long game sooner.</summary>
     public int DrawsEvery { get; init; } = 1;
+
+    /// <summary>Waits out the rest of each 60th of a second, as the window does, so that work in the background gets its time.</summary>
+    public bool IsPaced { get; init; }
 
     /// <summary>What each frame of some play cost, logic and drawing together.</summary>
     public List<FrameCost> Record(Action<Driver> play)
@@ -63,6 +68,10 @@ internal sealed class DrawnGame : IDisposable
             _renderer.Draw(_surface);
             var spent = SpentSoFar();
             _costs.Add(new(spent.Milliseconds - _atStart.Milliseconds, spent.Bytes - _atStart.Bytes));
+            if (IsPaced && OneFrame - Stopwatch.GetElapsedTime(_frameStart) is { Ticks: > 0 } rest)
+            {
+                Thread.Sleep(rest);
+            }
         }
     }
 

@@ -37,7 +37,7 @@ internal static class SessionBench
         var game = Driver.Launch(Saves.Thriving.WithBoxes(common: 2));
         game.Scenario = game.Scenario with { BootsToFarm = false };
         game.Relaunch(TimeSpan.FromHours(8));
-        using var drawn = new DrawnGame(game, byCpuTime);
+        using var drawn = new DrawnGame(game, byCpuTime) { IsPaced = true };
         drawn.Record(game => game.WaitUntil(() => SceneManager.Instance.ActiveScene == DownloadController.MainScene));
         var worst = Scenes.ToDictionary(scene => $"while {scene.Doing}", scene => drawn.Record(_ => scene.Play(drawn)).Max(frame => frame.Milliseconds));
         worst["of the whole session"] = worst.Values.Max();
