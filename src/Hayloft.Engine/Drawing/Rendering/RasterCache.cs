@@ -35,21 +35,22 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// Rasterises the pictures of a frame that are not in the cache yet side by side on every core: a window that opens must
-    /// not take several frames' time on one.
+    /// Rasterises the pictures that a frame redraws and that are not in the cache yet side by side on every core: a window that
+    /// opens must not take several frames' time on one.
     /// </summary>
-    public void Fill(List<DrawItem> items)
+    public void Fill(List<DrawItem> items, List<Rect> redrawn)
     {
         _missing.Clear();
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
-            if (item.Picture is { } picture && !_rasters.ContainsKey((picture, item.RasterScale)))
+            if (item.Picture is { } picture && IsRedrawn(item.Area, redrawn) && !_rasters.ContainsKey((picture, item.RasterScale)))
             {
                 _missing.Add((picture, item.RasterScale));
             }
         }
 
-        if (_missing.Count == 0)
+        // One alone, such as a counter's new text, is left to the drawing: waking the other cores costs more than it saves.
+        if (_missing.Count < 2)
         {
             return;
         }
@@ -64,6 +65,19 @@ internal sealed class RasterCache : IDisposable
                 Keep(missing[i], raster);
             }
         }
+    }
+
+    private static bool IsRedrawn(Rect area, List<Rect> redrawn)
+    {
+        foreach (var rect in redrawn)
+        {
+            if (area.Overlaps(rect))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static Rect PixelsOf(Picture picture, float scale) =>

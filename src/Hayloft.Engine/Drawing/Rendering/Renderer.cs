@@ -36,7 +36,7 @@ public sealed class Renderer(bool forStills = false) : IDisposable
         }
 
         _surface = surface;
-        _rasters.Fill(_shown);
+        _rasters.Fill(_shown, _damage.Rects);
         foreach (var rect in _damage.Rects)
         {
             Redraw(surface.Canvas, rect);
