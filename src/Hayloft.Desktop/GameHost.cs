@@ -85,6 +85,7 @@ internal sealed unsafe partial class GameHost : IDisposable
         _audio?.Dispose();
         _window.Dispose();
         _launch.Dispose();
+        _peakMemory.Dispose();
         SDL_Quit();
         Array.ForEach(_signals, signal => signal.Dispose());
     }
