@@ -7,7 +7,7 @@ return Options.Parse(args, options =>
         throw new StartupException($"The library {library} is missing, or made for another system. Install the game made for this one.");
     }
 
-    if (!Font.CanBeFound(Path.Combine(AppContext.BaseDirectory, "content")))
+    if (!Font.CanBeFound(LaunchSettings.ShippedContentFolder))
     {
         throw new StartupException("The game's font is missing, and this system has no font to stand in. Install the game again.");
     }

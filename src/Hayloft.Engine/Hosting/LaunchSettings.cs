@@ -10,8 +10,11 @@ public enum Platform
 /// <summary>Everything a launch takes from the world outside it.</summary>
 public sealed record LaunchSettings(string DataFolder, IDevice Device, Random Random)
 {
+    /// <summary>The read-only data folder that ships beside the program.</summary>
+    public static string ShippedContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
     /// <summary>The read-only data folder.</summary>
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder { get; init; } = ShippedContentFolder;
 
     public Disk Disk { get; init; } = new();
 

@@ -15,7 +15,7 @@ internal sealed class RasterCache : IDisposable
 
     public static Raster Rasterise(Picture picture, float scale)
     {
-        var pixels = PixelsOf(picture, scale);
+        var pixels = picture.Bounds.Transform(Matrix3x2.CreateScale(scale)).Inflate(-0.01f).RoundOut();
         using var surface = Surface.Allocate(Math.Max(1, (int)pixels.Width), Math.Max(1, (int)pixels.Height), picture.IsOpaque);
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(scale);
@@ -79,9 +79,6 @@ internal sealed class RasterCache : IDisposable
 
         return false;
     }
-
-    private static Rect PixelsOf(Picture picture, float scale) =>
-        picture.Bounds.Transform(Matrix3x2.CreateScale(scale)).Inflate(-0.01f).RoundOut();
 
     /// <summary>Closes a frame that showed these items on a surface of this size.</summary>
     public void EndFrame(List<DrawItem> shown, Vector2 surface)

@@ -10,7 +10,7 @@ internal sealed class ArtShots : IGallerySection
     private static readonly string[] Skipped = ["goods", "locations", "scenery", "tiles"];
 
     // The gallery lists its shots before any launch, so from the folder beside the program that a launch reads.
-    private static readonly string Art = Path.Combine(AppContext.BaseDirectory, "content", "art");
+    private static readonly string Art = Path.Combine(LaunchSettings.ShippedContentFolder, "art");
 
     public IEnumerable<Shot> Shots() =>
         from folder in Directory.GetDirectories(Art).Select(Path.GetFileName).OfType<string>().Order()
