@@ -31,11 +31,12 @@ public sealed class LiveDrawingTests
         using var still = Surface.InMemory(Width, Height);
         renderer.Draw(still);
 
-        // A curve is smoothed a little differently where the edge of a redrawn rectangle cuts it.
+        // A curve is smoothed a little differently where the edge of a redrawn rectangle, or of a strip drawn on another core,
+        // cuts it; what a stale window leaves is thousands of pixels.
         var unlike = from x in Enumerable.Range(0, Width)
                      from y in Enumerable.Range(0, Height)
                      where Math.Abs(live.PixelAt(x, y).G - still.PixelAt(x, y).G) > 0.15f
                      select (x, y);
-        Assert.InRange(unlike.Count(), 0, 40);
+        Assert.InRange(unlike.Count(), 0, 80);
     }
 }

@@ -38,14 +38,16 @@ public abstract class Art
         _ = Task.Run(() => waiting.ForEach(drawing => drawing.Parse(asSkeleton: true)));
     }
 
-    /// <summary>Parses all that is left on another thread, for skeletons and for sprites.</summary>
+    /// <summary>Parses all that is left on a few other threads, for skeletons and for sprites.</summary>
     public static void PreloadAll()
     {
+        // Enough to be done before a player has found a window, few enough to leave the frames their cores.
+        var threads = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 4, 1, 3) };
         var all = LoadAll("*").OfType<VectorArt>().ToList();
         _ = Task.Run(() => Heap.RunBigJob(() =>
         {
-            all.ForEach(drawing => drawing.Parse(asSkeleton: false));
-            all.ForEach(drawing => drawing.Parse(asSkeleton: true));
+            Parallel.ForEach(all, threads, drawing => drawing.Parse(asSkeleton: false));
+            Parallel.ForEach(all, threads, drawing => drawing.Parse(asSkeleton: true));
         }));
     }
 
@@ -54,7 +56,7 @@ public abstract class Art
     {
         var scale = side / Math.Max(Bounds.Width, Bounds.Height);
         var picture = new ArtPicture(this, Rect.At(default, Vector2.Round(Bounds.Size * scale)), Rect.Unit, default, 0);
-        using var image = RasterCache.Rasterise(picture, 1).Image;
+        using var image = Rasteriser.Rasterise(picture, 1).Image;
         return image.ToPng();
     }
 

@@ -8,7 +8,8 @@ namespace Hayloft.Engine;
 /// <summary>An SVG file and the clips beside it.</summary>
 internal sealed class VectorArt : Art
 {
-    private static readonly Lock Parser = new();
+    private static readonly Lock FirstParse = new();
+    private static bool _isParserReady;
 
     private readonly string _path;
     private readonly Lazy<Rect> _bounds;
@@ -40,18 +41,31 @@ internal sealed class VectorArt : Art
     {
         document.SetAttributeValue("width", Bounds.Width);
         document.SetAttributeValue("height", Bounds.Height);
-        lock (Parser)
+        var text = document.ToString(SaveOptions.DisableFormatting);
+        if (Volatile.Read(ref _isParserReady))
         {
-            // Not disposed: it owns the picture, which lives as long as the process.
-            var picture = new SKSvg().FromSvg(document.ToString(SaveOptions.DisableFormatting))
-                ?? throw new InvalidDataException($"{_path} is no drawing.");
-            MemoryUse.AddDrawing(picture);
+            return Record(text);
+        }
+
+        // The parser fills tables of its own on first use; from then on, documents are parsed side by side.
+        lock (FirstParse)
+        {
+            var picture = Record(text);
+            Volatile.Write(ref _isParserReady, true);
             return picture;
         }
     }
 
     /// <summary>Does now what the first frame that shows the art would have to. Only art with clips is parsed for a skeleton.</summary>
     public void Parse(bool asSkeleton) => _ = asSkeleton && File.Exists(ClipFile.PathBeside(_path)) ? (object)Rig.Pieces : _whole.Value;
+
+    private SKPicture Record(string document)
+    {
+        // Not disposed: it owns the picture, which lives as long as the process.
+        var picture = new SKSvg().FromSvg(document) ?? throw new InvalidDataException($"{_path} is no drawing.");
+        MemoryUse.AddDrawing(picture);
+        return picture;
+    }
 
     internal override void Draw(SKCanvas canvas) => canvas.DrawPicture(_whole.Value, Bounds.Left, Bounds.Top);
 

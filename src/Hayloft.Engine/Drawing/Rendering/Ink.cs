@@ -10,7 +10,7 @@ internal static class Ink
     /// <summary>The piece of a picture's bounds that it draws anything in.</summary>
     public static Rect Bounds(Picture picture)
     {
-        var raster = RasterCache.Rasterise(picture, 1);
+        var raster = Rasteriser.Rasterise(picture, 1);
         using var image = raster.Image;
         using var pixmap = image.PeekPixels();
         var pixels = pixmap.GetPixelSpan<uint>();
@@ -37,12 +37,20 @@ internal static class Ink
         var pixels = pixmap.GetPixelSpan<uint>();
         for (var top = -Cell / 2; top <= whole.Height; top += Cell)
         {
-            for (var left = -Cell / 2; left <= whole.Width; left += Cell)
+            // A run of inked cells goes in at once: a region grows slowly one cell at a time.
+            int? runStart = null;
+            for (var left = -Cell / 2; left <= whole.Width + Cell; left += Cell)
             {
                 var cell = SKRectI.Create(left, top, Cell, Cell);
-                if (HasInk(pixels, whole.Width, SKRectI.Intersect(SKRectI.Inflate(cell, 1, 1), whole)))
+                var isInked = left <= whole.Width && HasInk(pixels, whole.Width, SKRectI.Intersect(SKRectI.Inflate(cell, 1, 1), whole));
+                if (isInked)
                 {
-                    inked.Op(cell, SKRegionOperation.Union);
+                    runStart ??= left;
+                }
+                else if (runStart is { } start)
+                {
+                    inked.Op(SKRectI.Create(start, top, left - start, Cell), SKRegionOperation.Union);
+                    runStart = null;
                 }
             }
         }

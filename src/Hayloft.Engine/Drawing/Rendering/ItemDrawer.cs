@@ -30,12 +30,24 @@ internal sealed class ItemDrawer(RasterCache rasters) : IDisposable
         canvas.Restore();
     }
 
+    /// <summary>Whether drawing the item clips to its raster's outline, which must then be worked out.</summary>
+    public static bool NeedsOutline(in DrawItem item, RasterCache.Raster raster) => IsLarge(raster) && !IsCopied(PlacementOf(item, raster));
+
     public void Dispose()
     {
         _imagePaint.Dispose();
         _shapePaint.Dispose();
         DropFilters();
     }
+
+    private static Matrix3x2 PlacementOf(in DrawItem item, RasterCache.Raster raster) =>
+        Matrix3x2.CreateTranslation(raster.Origin) * Matrix3x2.CreateScale(1 / item.RasterScale) * item.Matrix;
+
+    // On whole pixels and at its own scale, a raster is copied rather than resampled.
+    private static bool IsCopied(in Matrix3x2 placement) =>
+        DrawItem.IsUpright(placement, 1) && Vector2.Distance(Vector2.Round(placement.Translation), placement.Translation) < 0.05f;
+
+    private static bool IsLarge(RasterCache.Raster raster) => raster.Bytes >= LargeRasterBytes;
 
     private static SKColor Shade(Colour colour, in DrawItem item)
     {
@@ -54,16 +66,16 @@ internal sealed class ItemDrawer(RasterCache rasters) : IDisposable
         _imagePaint.Color = Colour.White.WithAlpha(item.Tint.A).ToSkia();
         _imagePaint.ColorFilter = FilterFor(item.Tint.WithAlpha(1), item.IsGrey);
 
-        var matrix = Matrix3x2.CreateTranslation(raster.Origin) * Matrix3x2.CreateScale(1 / item.RasterScale) * item.Matrix;
+        var matrix = PlacementOf(item, raster);
         var corner = Vector2.Round(matrix.Translation);
-        if (DrawItem.IsUpright(matrix, 1) && Vector2.Distance(corner, matrix.Translation) < 0.05f)
+        if (IsCopied(matrix))
         {
             canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, _imagePaint);
             return;
         }
 
         canvas.SetMatrix(matrix.ToSkia());
-        if (raster.Bytes >= LargeRasterBytes)
+        if (IsLarge(raster))
         {
             // An empty pixel costs as much to resample as any, and rays, rings and wedges are mostly empty.
             canvas.ClipPath(raster.Outline);

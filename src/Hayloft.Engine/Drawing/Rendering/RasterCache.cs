@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -10,24 +11,41 @@ internal sealed class RasterCache : IDisposable
 
     private readonly Dictionary<(Picture, float), Raster> _rasters = [];
     private readonly HashSet<(Picture, float)> _missing = [];
+
+    // What drawing on several cores found missing, kept once they are done.
+    private readonly ConcurrentDictionary<(Picture, float), Lazy<Raster>> _late = [];
     private long _bytes;
     private long _frame;
 
-    public static Raster Rasterise(Picture picture, float scale)
+    /// <summary>Rasterise large pictures whole rather than in strips, as a still must be the same every time.</summary>
+    public bool IsExact { get; init; }
+
+    /// <summary>While set, several threads get pictures at once, and the cache may only be read.</summary>
+    public bool IsShared
     {
-        var pixels = picture.Bounds.Transform(Matrix3x2.CreateScale(scale)).Inflate(-0.01f).RoundOut();
-        using var surface = Surface.Allocate(Math.Max(1, (int)pixels.Width), Math.Max(1, (int)pixels.Height), picture.IsOpaque);
-        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
-        surface.Canvas.Scale(scale);
-        picture.Draw(surface.Canvas);
-        return new(surface.Snapshot(), pixels.TopLeft);
+        get;
+        set
+        {
+            field = value;
+            foreach (var (key, late) in _late.Where(entry => entry.Value.IsValueCreated))
+            {
+                Keep(key, late.Value);
+            }
+
+            _late.Clear();
+        }
     }
 
     public Raster Get(Picture picture, float scale)
     {
         if (!_rasters.TryGetValue((picture, scale), out var raster))
         {
-            Keep((picture, scale), raster = Rasterise(picture, scale));
+            if (IsShared)
+            {
+                return _late.GetOrAdd((picture, scale), key => new(() => Rasteriser.Rasterise(key.Item1, key.Item2))).Value;
+            }
+
+            Keep((picture, scale), raster = Rasteriser.Rasterise(picture, scale));
         }
 
         raster.LastUsed = _frame;
@@ -36,9 +54,9 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>
     /// Rasterises the pictures that a frame redraws and that are not in the cache yet side by side on every core: a window that
-    /// opens must not take several frames' time on one.
+    /// opens must not take several frames' time on one. Unless <paramref name="everyOne"/>, a lone one is left to the drawing.
     /// </summary>
-    public void Fill(List<DrawItem> items, List<Rect> redrawn)
+    public void Fill(List<DrawItem> items, List<Rect> redrawn, bool everyOne)
     {
         _missing.Clear();
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
@@ -49,15 +67,19 @@ internal sealed class RasterCache : IDisposable
             }
         }
 
-        // One alone, such as a counter's new text, is left to the drawing: waking the other cores costs more than it saves.
-        if (_missing.Count < 2)
+        if (_missing.Count == 0)
         {
             return;
         }
 
-        var done = new Raster?[_missing.Count];
+        // One small one alone, such as a counter's new text, is drawn on this thread: waking the other cores costs more than it saves.
         var missing = _missing.ToArray();
-        Parallel.For(0, missing.Length, i => done[i] = TryRasterise(missing[i].Item1, missing[i].Item2));
+        if (missing.Length == 1 && !everyOne && (IsExact || !Rasteriser.IsLarge(missing[0].Item1, missing[0].Item2)))
+        {
+            return;
+        }
+
+        var done = Rasteriser.RasteriseAll(missing, IsExact);
         for (var i = 0; i < missing.Length; i++)
         {
             if (done[i] is { } raster)
@@ -65,6 +87,22 @@ internal sealed class RasterCache : IDisposable
                 Keep(missing[i], raster);
             }
         }
+    }
+
+    /// <summary>Works out side by side the outlines that the items redrawn in strips are clipped to, rather than in each strip's turn.</summary>
+    public void Outline(List<DrawItem> items, List<Rect> redrawn)
+    {
+        List<Raster> unknown = [];
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        {
+            if (item.Picture is { } picture && _rasters.TryGetValue((picture, item.RasterScale), out var raster)
+                && !raster.HasOutline && IsRedrawn(item.Area, redrawn) && ItemDrawer.NeedsOutline(item, raster))
+            {
+                unknown.Add(raster);
+            }
+        }
+
+        Parallel.ForEach(unknown.Distinct(), raster => _ = raster.Outline);
     }
 
     private static bool IsRedrawn(Rect area, List<Rect> redrawn)
@@ -99,19 +137,6 @@ internal sealed class RasterCache : IDisposable
         Trim([], 0);
     }
 
-    // The frame that shows a picture that cannot be drawn rasterises it again, and reports what went wrong.
-    private static Raster? TryRasterise(Picture picture, float scale)
-    {
-        try
-        {
-            return Rasterise(picture, scale);
-        }
-        catch (Exception exception) when (exception is not OutOfMemoryException)
-        {
-            return null;
-        }
-    }
-
     private void Keep((Picture, float) key, Raster raster)
     {
         _rasters[key] = raster;
@@ -141,6 +166,7 @@ internal sealed class RasterCache : IDisposable
     public sealed class Raster(SKImage image, Vector2 origin) : IDisposable
     {
         private SKPath? _outline;
+        private object? _outlining;
 
         public SKImage Image => image;
 
@@ -150,7 +176,9 @@ internal sealed class RasterCache : IDisposable
 
         public long LastUsed { get; set; }
 
-        public SKPath Outline => _outline ??= Ink.Outline(image);
+        public bool HasOutline => Volatile.Read(ref _outline) is not null;
+
+        public SKPath Outline => LazyInitializer.EnsureInitialized(ref _outline, ref _outlining, () => Ink.Outline(image));
 
         public void Dispose()
         {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -8,12 +9,15 @@ public sealed class Renderer(bool forStills = false) : IDisposable
 {
     private readonly Painter _painter = new() { IsExact = forStills };
     private readonly Damage _damage = new();
-    private readonly RasterCache _rasters = new();
+    private readonly RasterCache _rasters = new() { IsExact = forStills };
+    private readonly ConcurrentQueue<Exception> _failures = new();
     private List<DrawItem> _shown = [];
     private List<DrawItem> _next = [];
     private Surface? _surface;
 
     private ItemDrawer Drawer => field ??= new(_rasters);
+
+    private Bands Bands => field ??= new(_rasters);
 
     /// <summary>Makes the next frame a whole one, as when the window was uncovered.</summary>
     public void Invalidate() => _surface = null;
@@ -36,10 +40,31 @@ public sealed class Renderer(bool forStills = false) : IDisposable
         }
 
         _surface = surface;
-        _rasters.Fill(_shown, _damage.Rects);
-        foreach (var rect in _damage.Rects)
+        // A curve is smoothed a little differently where a strip's edge cuts it, and a still must be the same every time.
+        if (!forStills && Bands.AreWorthIt(surface, _damage.Rects))
         {
-            Redraw(surface.Canvas, rect);
+            _rasters.Fill(_shown, _damage.Rects, everyOne: true);
+            _rasters.Outline(_shown, _damage.Rects);
+            Bands.Draw(surface, _damage.Rects, Redraw);
+        }
+        else
+        {
+            _rasters.Fill(_shown, _damage.Rects, everyOne: false);
+            foreach (var rect in _damage.Rects)
+            {
+                Redraw(surface.Canvas, Drawer, rect);
+            }
+        }
+
+        // Each strip that shows a broken item fails on it alike.
+        List<string> told = [];
+        while (_failures.TryDequeue(out var failure))
+        {
+            if (!told.Contains(failure.Message))
+            {
+                told.Add(failure.Message);
+                EngineConsole.Exception(failure);
+            }
         }
 
         surface.Flush();
@@ -50,10 +75,11 @@ public sealed class Renderer(bool forStills = false) : IDisposable
     public void Dispose()
     {
         Drawer.Dispose();
+        Bands.Dispose();
         _rasters.Dispose();
     }
 
-    private void Redraw(SKCanvas canvas, Rect rect)
+    private void Redraw(SKCanvas canvas, ItemDrawer drawer, Rect rect)
     {
         var items = CollectionsMarshal.AsSpan(_shown);
         var first = items.Length - 1;
@@ -73,17 +99,26 @@ public sealed class Renderer(bool forStills = false) : IDisposable
         {
             if (item.Area.Overlaps(rect))
             {
-                Draw(canvas, item);
+                Draw(canvas, drawer, item);
             }
         }
 
         canvas.Restore();
     }
 
-    private void Draw(SKCanvas canvas, in DrawItem item)
+    // An item that fails is left out of the frame, and the failure logged once the frame is drawn.
+    private void Draw(SKCanvas canvas, ItemDrawer drawer, in DrawItem item)
     {
         var depth = canvas.SaveCount;
-        EngineConsole.Guard((Drawer, canvas, item), static job => job.Drawer.Draw(job.canvas, job.item));
+        try
+        {
+            drawer.Draw(canvas, item);
+        }
+        catch (Exception exception)
+        {
+            _failures.Enqueue(exception);
+        }
+
         canvas.RestoreToCount(depth);
     }
 }

@@ -26,6 +26,9 @@ public sealed class Surface : IDisposable
 
     internal SKCanvas Canvas { get; }
 
+    /// <summary>The pixels themselves, where they are in memory.</summary>
+    internal SKPixmap? Pixels => _gpu is null ? field ??= _surface.PeekPixels() : null;
+
     public static Surface InMemory(int width, int height) => new(Allocate(width, height), width, height);
 
     /// <summary>Draws straight into someone else's BGRA pixels.</summary>
@@ -44,7 +47,11 @@ public sealed class Surface : IDisposable
         return Colour.Hex((int)(uint)pixels.GetPixelColor(x, y));
     }
 
-    public void Dispose() => _surface.Dispose();
+    public void Dispose()
+    {
+        Pixels?.Dispose();
+        _surface.Dispose();
+    }
 
     internal static SKSurface Allocate(int width, int height, bool isOpaque = false) =>
         SKSurface.Create(Info(width, height).WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul));

@@ -1,0 +1,137 @@
+using SkiaSharp;
+
+namespace Hayloft.Engine;
+
+/// <summary>Turns pictures into pixels, several at once on every core, and a large one in strips of rows side by side.</summary>
+internal static class Rasteriser
+{
+    /// <summary>From this many pixels, a picture is rasterised in strips: a sky or a fan of rays takes a frame's time on one core.</summary>
+    private const float LargePicture = 256 * 256;
+
+    private const float StripArea = 32 * 1024;
+
+    public static RasterCache.Raster Rasterise(Picture picture, float scale)
+    {
+        var pixels = PixelsOf(picture, scale);
+        using var surface = Surface.Allocate((int)pixels.Width, (int)pixels.Height, picture.IsOpaque);
+        Draw(surface.Canvas, picture, scale, pixels);
+        return new(surface.Snapshot(), pixels.TopLeft);
+    }
+
+    /// <summary>
+    /// Rasterises these pictures side by side, a large one in strips unless <paramref name="exact"/>: a curve that a strip's edge
+    /// cuts is smoothed a little differently. A picture that fails to draw gives null.
+    /// </summary>
+    public static RasterCache.Raster?[] RasteriseAll(IReadOnlyList<(Picture Picture, float Scale)> pictures, bool exact)
+    {
+        var done = new RasterCache.Raster?[pictures.Count];
+        var large = new Large?[pictures.Count];
+        List<(int Index, Rect? Strip)> jobs = [];
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            var pixels = PixelsOf(pictures[i].Picture, pictures[i].Scale);
+            if (exact || !IsLarge(pixels))
+            {
+                jobs.Add((i, null));
+                continue;
+            }
+
+            large[i] = new(pixels, Surface.Allocate((int)pixels.Width, (int)pixels.Height, pictures[i].Picture.IsOpaque));
+            // Each strip plays the whole drawing back, so no more of them than keep the cores busy.
+            var strips = Math.Clamp((int)(pixels.Width * pixels.Height / StripArea), 2, 2 * Environment.ProcessorCount);
+            var rows = (int)MathF.Ceiling(pixels.Height / strips);
+            for (var top = 0; top < pixels.Height; top += rows)
+            {
+                jobs.Insert(0, (i, new Rect(0, top, pixels.Width, Math.Min(pixels.Height, top + rows))));
+            }
+        }
+
+        Parallel.ForEach(jobs, job =>
+        {
+            var (picture, scale) = pictures[job.Index];
+            if (job.Strip is not { } strip)
+            {
+                done[job.Index] = TryRasterise(picture, scale);
+            }
+            else if (!large[job.Index]!.TryDraw(picture, scale, strip))
+            {
+                large[job.Index]!.Failed = true;
+            }
+        });
+
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            if (large[i] is { } picture)
+            {
+                done[i] = picture.Failed ? null : new(picture.Surface.Snapshot(), picture.Pixels.TopLeft);
+                picture.Dispose();
+            }
+        }
+
+        return done;
+    }
+
+    /// <summary>Whether this picture is rasterised in strips, unless exactly.</summary>
+    public static bool IsLarge(Picture picture, float scale) => IsLarge(PixelsOf(picture, scale));
+
+    private static bool IsLarge(Rect pixels) => pixels.Width * pixels.Height >= LargePicture && Environment.ProcessorCount > 1;
+
+    private static Rect PixelsOf(Picture picture, float scale)
+    {
+        var pixels = picture.Bounds.Transform(Matrix3x2.CreateScale(scale)).Inflate(-0.01f).RoundOut();
+        return Rect.At(pixels.TopLeft, Vector2.Max(Vector2.One, pixels.Size));
+    }
+
+    private static void Draw(SKCanvas canvas, Picture picture, float scale, Rect pixels)
+    {
+        canvas.Translate(-pixels.Left, -pixels.Top);
+        canvas.Scale(scale);
+        picture.Draw(canvas);
+    }
+
+    // The frame that shows a picture that cannot be drawn rasterises it again, and reports what went wrong.
+    private static RasterCache.Raster? TryRasterise(Picture picture, float scale)
+    {
+        try
+        {
+            return Rasterise(picture, scale);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A picture being drawn strip by strip, each through a canvas of its own over the same pixels.</summary>
+    private sealed class Large(Rect pixels, SKSurface surface) : IDisposable
+    {
+        private readonly SKPixmap _memory = surface.PeekPixels();
+
+        public Rect Pixels => pixels;
+
+        public SKSurface Surface => surface;
+
+        public bool Failed { get; set; }
+
+        public void Dispose()
+        {
+            _memory.Dispose();
+            surface.Dispose();
+        }
+
+        public bool TryDraw(Picture picture, float scale, Rect strip)
+        {
+            try
+            {
+                using var alias = SKSurface.Create(_memory.Info, _memory.GetPixels(), _memory.RowBytes);
+                alias.Canvas.ClipRect(strip.ToSkia());
+                Draw(alias.Canvas, picture, scale, pixels);
+                return true;
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException)
+            {
+                return false;
+            }
+        }
+    }
+}
