@@ -56,15 +56,9 @@ public sealed class Renderer(bool forStills = false) : IDisposable
             }
         }
 
-        // Each strip that shows a broken item fails on it alike.
-        List<string> told = [];
-        while (_failures.TryDequeue(out var failure))
+        if (!_failures.IsEmpty)
         {
-            if (!told.Contains(failure.Message))
-            {
-                told.Add(failure.Message);
-                EngineConsole.Exception(failure);
-            }
+            TellFailures();
         }
 
         surface.Flush();
@@ -77,6 +71,19 @@ public sealed class Renderer(bool forStills = false) : IDisposable
         Drawer.Dispose();
         Bands.Dispose();
         _rasters.Dispose();
+    }
+
+    // Each strip that shows a broken item fails on it alike.
+    private void TellFailures()
+    {
+        HashSet<string> told = [];
+        while (_failures.TryDequeue(out var failure))
+        {
+            if (told.Add(failure.Message))
+            {
+                EngineConsole.Exception(failure);
+            }
+        }
     }
 
     private void Redraw(SKCanvas canvas, ItemDrawer drawer, Rect rect)
