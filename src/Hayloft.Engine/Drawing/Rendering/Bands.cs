@@ -41,9 +41,10 @@ internal sealed class Bands(RasterCache rasters) : IDisposable
         rasters.IsShared = true;
         try
         {
-            Parallel.For(0, _strips.Count, () => Take(pixels), (index, _, worker) =>
+            // One strip at a time to whichever core is free: a strip across the wheel costs many across the sky.
+            Parallel.ForEach(Partitioner.Create(_strips, EnumerablePartitionerOptions.NoBuffering), () => Take(pixels), (strip, _, worker) =>
             {
-                redraw(worker.Canvas, worker.Drawer, _strips[index]);
+                redraw(worker.Canvas, worker.Drawer, strip);
                 return worker;
             }, _idle.Add);
         }

@@ -32,29 +32,34 @@ internal static class Ink
     public static SKPath Outline(SKImage image)
     {
         using var pixmap = image.PeekPixels();
-        using var inked = new SKRegion();
         var whole = SKRectI.Create(image.Width, image.Height);
-        var pixels = pixmap.GetPixelSpan<uint>();
-        for (var top = -Cell / 2; top <= whole.Height; top += Cell)
+        var rows = (whole.Height / Cell) + 2;
+
+        // Each row of cells is looked at on whichever core is free; a run of inked cells is one rectangle.
+        var runs = new List<SKRectI>[rows];
+        Parallel.For(0, rows, row =>
         {
-            // A run of inked cells goes in at once: a region grows slowly one cell at a time.
+            var pixels = pixmap.GetPixelSpan<uint>();
+            var top = (row * Cell) - (Cell / 2);
+            runs[row] = [];
             int? runStart = null;
             for (var left = -Cell / 2; left <= whole.Width + Cell; left += Cell)
             {
                 var cell = SKRectI.Create(left, top, Cell, Cell);
-                var isInked = left <= whole.Width && HasInk(pixels, whole.Width, SKRectI.Intersect(SKRectI.Inflate(cell, 1, 1), whole));
-                if (isInked)
+                if (left <= whole.Width && HasInk(pixels, whole.Width, SKRectI.Intersect(SKRectI.Inflate(cell, 1, 1), whole)))
                 {
                     runStart ??= left;
                 }
                 else if (runStart is { } start)
                 {
-                    inked.Op(SKRectI.Create(start, top, left - start, Cell), SKRegionOperation.Union);
+                    runs[row].Add(SKRectI.Create(start, top, left - start, Cell));
                     runStart = null;
                 }
             }
-        }
+        });
 
+        using var inked = new SKRegion();
+        inked.SetRects([.. runs.SelectMany(row => row)]);
         return inked.GetBoundaryPath() ?? new();
     }
 

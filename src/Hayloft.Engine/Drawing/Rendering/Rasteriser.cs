@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Hayloft.Engine;
@@ -26,13 +27,13 @@ internal static class Rasteriser
     {
         var done = new RasterCache.Raster?[pictures.Count];
         var large = new Large?[pictures.Count];
-        List<(int Index, Rect? Strip)> jobs = [];
+        List<(int Index, Rect? Strip, float Area)> jobs = [];
         for (var i = 0; i < pictures.Count; i++)
         {
             var pixels = PixelsOf(pictures[i].Picture, pictures[i].Scale);
             if (exact || !IsLarge(pixels))
             {
-                jobs.Add((i, null));
+                jobs.Add((i, null, pixels.Width * pixels.Height));
                 continue;
             }
 
@@ -42,11 +43,13 @@ internal static class Rasteriser
             var rows = (int)MathF.Ceiling(pixels.Height / strips);
             for (var top = 0; top < pixels.Height; top += rows)
             {
-                jobs.Insert(0, (i, new Rect(0, top, pixels.Width, Math.Min(pixels.Height, top + rows))));
+                jobs.Add((i, new Rect(0, top, pixels.Width, Math.Min(pixels.Height, top + rows)), float.MaxValue));
             }
         }
 
-        Parallel.ForEach(jobs, job =>
+        // The strips and the largest pictures first, one at a time to whichever core is free, so that none is left last on its own.
+        jobs.Sort((one, other) => other.Area.CompareTo(one.Area));
+        Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), job =>
         {
             var (picture, scale) = pictures[job.Index];
             if (job.Strip is not { } strip)
