@@ -1,44 +1,41 @@
+using System.Runtime.InteropServices;
+
 namespace Hayloft.Engine;
 
 /// <summary>Renders a score to 16-bit mono samples, the same ones every time.</summary>
 internal static class Synthesiser
 {
-    /// <summary>How much a note's level may differ from what is written, as a player's would.</summary>
-    private const float Unevenness = 0.08f;
-
     public static short[] Render(Score score)
     {
         var arrangement = new Arrangement(score);
         var length = Dsp.Samples(arrangement.Seconds);
         var tail = Dsp.Samples(score.Room + score.Tracks.Max(track => score.Instruments[track.Instrument].Release));
-        var mix = new float[length + tail];
-        var echoes = new float[mix.Length];
-        foreach (var track in score.Tracks)
+        PlayedTrack[] tracks = [.. score.Tracks.Select(track => new PlayedTrack(track, score.Instruments[track.Instrument], arrangement.NotesOf(track)))];
+
+        // A tune is the longest of the sounds, so its samples, which are written last, are meanwhile the room in which
+        // its notes are mixed, half a tune at a time. Beside them lie only the echoes, which become the whole.
+        var samples = score.Loop ? new short[length] : null;
+        var sound = new float[length + tail];
+        var stretch = samples is { Length: > 1 } ? MemoryMarshal.Cast<short, float>(samples.AsSpan()) : new float[sound.Length];
+        var voice = Array.Empty<float>();
+        for (var from = 0; from < sound.Length; from += stretch.Length)
         {
-            Play(track, score.Instruments[track.Instrument], arrangement.NotesOf(track), mix, echoes);
-        }
-
-        Reverb.Apply(echoes, score.Room);
-        Dsp.Add(echoes, mix, 1);
-        return Quantise(score.Loop ? Wrapped(mix, length) : Trimmed(mix), score.Peak);
-    }
-
-    private static void Play(ScoreTrack track, Instrument instrument, IEnumerable<ScoreNote> notes, float[] mix, float[] echoes)
-    {
-        var random = new Random(0);
-
-        // A tune has few different notes, and each is rendered once.
-        foreach (var alike in notes.GroupBy(note => (note.Pitch, Length: Math.Round(note.Length, 3))))
-        {
-            var sound = new Voice(instrument, alike.Key.Pitch).Render(Dsp.Samples(alike.Key.Length));
-            foreach (var note in alike)
+            var notes = stretch[..Math.Min(stretch.Length, sound.Length - from)];
+            notes.Clear();
+            foreach (var track in tracks)
             {
-                var start = Dsp.Samples(note.Start);
-                var level = note.Level * (1 + (Unevenness * random.NextSigned()));
-                Dsp.Add(sound, mix.AsSpan(start), level);
-                Dsp.Add(sound, echoes.AsSpan(start), level * track.Reverb);
+                track.Play(from, notes, from == 0 ? sound : null, ref voice);
             }
+
+            if (from == 0)
+            {
+                Reverb.Apply(sound, score.Room);
+            }
+
+            Dsp.Add(notes, sound.AsSpan(from), 1);
         }
+
+        return Quantise(score.Loop ? Wrapped(sound, length) : Trimmed(sound), score.Peak, samples);
     }
 
     /// <summary>What still rings at the end of a loop is heard at its start, so that there is no seam.</summary>
@@ -58,7 +55,7 @@ internal static class Synthesiser
         return mix.AsSpan(0, Array.FindLastIndex(mix, sample => Math.Abs(sample) > silence) + 1);
     }
 
-    private static short[] Quantise(ReadOnlySpan<float> mix, float peak)
+    private static short[] Quantise(ReadOnlySpan<float> mix, float peak, short[]? samples)
     {
         var gain = Math.Min(peak, 1) * short.MaxValue / Dsp.Peak(mix);
         if (!float.IsFinite(gain))
@@ -66,7 +63,7 @@ internal static class Synthesiser
             throw new FormatException("The score is silent, or one of its instruments is.");
         }
 
-        var samples = new short[mix.Length];
+        samples ??= new short[mix.Length];
         for (var i = 0; i < mix.Length; i++)
         {
             samples[i] = (short)MathF.Round(mix[i] * gain);

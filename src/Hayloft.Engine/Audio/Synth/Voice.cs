@@ -13,11 +13,16 @@ internal sealed class Voice(Instrument instrument, int pitch)
     private static readonly float[] Sine =
         [.. Enumerable.Range(0, 1 << SineBits).Select(i => (float)Math.Sin(Math.Tau * i / (1 << SineBits)))];
 
-    /// <summary>The note, held for so many samples and then released. It starts and ends in silence and peaks at 1.</summary>
-    public float[] Render(int held)
+    /// <summary>How many samples the note lasts when it is held for so many and then released.</summary>
+    public int Length(int held)
     {
         var length = held + Dsp.Samples(instrument.Release);
-        var samples = new float[instrument.Decay > 0 ? Math.Min(length, Dsp.Samples(instrument.Attack + instrument.Decay)) : length];
+        return instrument.Decay > 0 ? Math.Min(length, Dsp.Samples(instrument.Attack + instrument.Decay)) : length;
+    }
+
+    /// <summary>The note into silent samples, as many as <see cref="Length"/>. It starts and ends in silence and peaks at 1.</summary>
+    public void Render(int held, Span<float> samples)
+    {
         double[] hertz = [.. Enumerable.Range(0, (samples.Length / Block) + 1).Select(HertzInBlock)];
         foreach (var partial in instrument.Partials)
         {
@@ -36,15 +41,13 @@ internal sealed class Voice(Instrument instrument, int pitch)
 
         Shape(samples, held);
         var gain = 1 / Dsp.Peak(samples);
-        foreach (ref var sample in samples.AsSpan())
+        foreach (ref var sample in samples)
         {
             sample *= gain;
         }
-
-        return samples;
     }
 
-    private static void AddPartial(float[] samples, double[] hertz, float ratio, double level, float decay)
+    private static void AddPartial(Span<float> samples, double[] hertz, float ratio, double level, float decay)
     {
         if (hertz.Max() * ratio > Dsp.HighestHertz)
         {
@@ -59,7 +62,7 @@ internal sealed class Voice(Instrument instrument, int pitch)
         for (var start = 0; start < length; start += Block)
         {
             var step = (uint)(hertz[start / Block] * ratio / Dsp.Rate * uint.MaxValue);
-            foreach (ref var sample in samples.AsSpan(start, Math.Min(Block, length - start)))
+            foreach (ref var sample in samples.Slice(start, Math.Min(Block, length - start)))
             {
                 sample += (float)level * Sine[phase >> (32 - SineBits)];
                 phase += step;
@@ -76,7 +79,7 @@ internal sealed class Voice(Instrument instrument, int pitch)
         return Pitch.Hertz(pitch + (instrument.Slide * slideLeft * slideLeft) + vibrato);
     }
 
-    private void AddNoise(float[] samples, double[] hertz)
+    private void AddNoise(Span<float> samples, double[] hertz)
     {
         var random = new Random(pitch);
         var filter = new Filter(instrument.Resonance);
@@ -92,7 +95,7 @@ internal sealed class Voice(Instrument instrument, int pitch)
         }
     }
 
-    private void Shape(float[] samples, int held)
+    private void Shape(Span<float> samples, int held)
     {
         var filter = new Filter(FlatResonance);
         filter.Tune(instrument.Cutoff);
