@@ -2,16 +2,45 @@ namespace Hayloft.Engine;
 
 internal static class Heap
 {
+    /// <summary>What a job in steps may leave as garbage before it is collected: left alone, the collector lets the
+    /// nursery grow as large as the processor's cache, and keeps the memory.</summary>
+    private const long StepGarbage = 4 << 20;
+
     private static readonly Lock OneAtATime = new();
 
-    /// <summary>Runs a background job that makes tens of megabytes of garbage, then gives them back to the system.</summary>
+    /// <summary>
+    /// Runs a background job that needs tens of megabytes, then gives them back to the system. What start-up left
+    /// behind is given back first, so that the job's memory comes on top of the least.
+    /// </summary>
     /// <remarks>An idle game allocates too little for that ever to happen by itself.</remarks>
     public static void RunBigJob(Action job)
     {
         lock (OneAtATime)
         {
+            GiveBack();
             job();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GiveBack();
         }
     }
+
+    /// <summary>A big job of many small steps, taken on as many threads as given, whose garbage is collected every few megabytes.</summary>
+    public static void RunBigJob<T>(IEnumerable<T> steps, ParallelOptions threads, Action<T> step) => RunBigJob(() =>
+    {
+        var gate = new Lock();
+        var collectedAt = GC.GetTotalAllocatedBytes();
+        Parallel.ForEach(steps, threads, each =>
+        {
+            step(each);
+            lock (gate)
+            {
+                if (GC.GetTotalAllocatedBytes() - collectedAt > StepGarbage)
+                {
+                    GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+                    collectedAt = GC.GetTotalAllocatedBytes();
+                }
+            }
+        });
+    });
+
+    private static void GiveBack() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

@@ -44,11 +44,8 @@ public abstract class Art
         // Enough to be done before a player has found a window, few enough to leave the frames their cores.
         var threads = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 4, 1, 3) };
         var all = LoadAll("*").OfType<VectorArt>().ToList();
-        _ = Task.Run(() => Heap.RunBigJob(() =>
-        {
-            Parallel.ForEach(all, threads, drawing => drawing.Parse(asSkeleton: false));
-            Parallel.ForEach(all, threads, drawing => drawing.Parse(asSkeleton: true));
-        }));
+        var steps = all.Select(drawing => (Drawing: drawing, AsSkeleton: false)).Concat(all.Select(drawing => (Drawing: drawing, AsSkeleton: true)));
+        _ = Task.Run(() => Heap.RunBigJob(steps, threads, step => step.Drawing.Parse(step.AsSkeleton)));
     }
 
     /// <summary>The picture as a PNG file whose longer side has this many pixels.</summary>
