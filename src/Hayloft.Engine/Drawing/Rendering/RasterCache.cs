@@ -10,7 +10,7 @@ internal sealed class RasterCache : IDisposable
     private const long BudgetInScreens = 6;
 
     private readonly Dictionary<(Picture, float), Raster> _rasters = [];
-    private readonly HashSet<(Picture, float)> _missing = [];
+    private readonly Dictionary<(Picture, float), Rect> _missing = [];
 
     // What drawing on several cores found missing, kept once they are done.
     private readonly ConcurrentDictionary<(Picture, float), Lazy<Raster>> _late = [];
@@ -56,15 +56,30 @@ internal sealed class RasterCache : IDisposable
     /// Rasterises the pictures that a frame redraws and that are not in the cache yet side by side on every core: a window that
     /// opens must not take several frames' time on one. Unless <paramref name="everyOne"/>, a lone one is left to the drawing.
     /// </summary>
-    public void Fill(List<DrawItem> items, List<Rect> redrawn, bool everyOne)
+    public void Fill(List<DrawItem> items, List<Rect> redrawn, Rect surface, bool everyOne)
     {
         _missing.Clear();
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
-            if (item.Picture is { } picture && IsRedrawn(item.Area, redrawn) && !_rasters.ContainsKey((picture, item.RasterScale)))
+            if (item.Picture is not { } picture || !IsRedrawn(item.Area, redrawn))
             {
-                _missing.Add((picture, item.RasterScale));
+                continue;
             }
+
+            var key = (picture, item.RasterScale);
+            var needed = NeededPixels(item, surface);
+            if (_rasters.TryGetValue(key, out var cached))
+            {
+                if (cached.Pixels.Contains(needed))
+                {
+                    continue;
+                }
+
+                // Once what shows of it has moved, it may well move again.
+                needed = Rasteriser.PixelsOf(picture, item.RasterScale);
+            }
+
+            _missing[key] = _missing.TryGetValue(key, out var other) ? other.Union(needed) : needed;
         }
 
         if (_missing.Count == 0)
@@ -73,8 +88,8 @@ internal sealed class RasterCache : IDisposable
         }
 
         // One small one alone, such as a counter's new text, is drawn on this thread: waking the other cores costs more than it saves.
-        var missing = _missing.ToArray();
-        if (missing.Length == 1 && !everyOne && (IsExact || !Rasteriser.IsLarge(missing[0].Item1, missing[0].Item2)))
+        var missing = _missing.Select(entry => (entry.Key.Item1, entry.Key.Item2, entry.Value)).ToArray();
+        if (missing.Length == 1 && !everyOne && (IsExact || !Rasteriser.IsLarge(missing[0].Value)) && !_rasters.ContainsKey(_missing.Keys.First()))
         {
             return;
         }
@@ -84,7 +99,7 @@ internal sealed class RasterCache : IDisposable
         {
             if (done[i] is { } raster)
             {
-                Keep(missing[i], raster);
+                Keep((missing[i].Item1, missing[i].Item2), raster);
             }
         }
     }
@@ -103,6 +118,29 @@ internal sealed class RasterCache : IDisposable
         }
 
         Parallel.ForEach(unknown.Distinct(), raster => _ = raster.Outline);
+    }
+
+    // A large picture that stands upright and reaches past the surface, such as a sky made for the widest windows, is rasterised only
+    // where it lies on the surface. Stills rasterise whole pictures, which are smoothed a little differently along the cut.
+    private Rect NeededPixels(in DrawItem item, Rect surface)
+    {
+        const float Spare = 2;
+        var whole = Rasteriser.PixelsOf(item.Picture!, item.RasterScale);
+        var matrix = item.Matrix;
+        if (IsExact || !Rasteriser.IsLarge(whole) || matrix.M11 <= 0 || !DrawItem.IsUpright(matrix, matrix.M11))
+        {
+            return whole;
+        }
+
+        var toPixels = item.RasterScale / matrix.M11;
+        var seen = new Rect(
+            (surface.Left - matrix.M31) * toPixels,
+            (surface.Top - matrix.M32) * toPixels,
+            (surface.Right - matrix.M31) * toPixels,
+            (surface.Bottom - matrix.M32) * toPixels).RoundOut().Inflate(Spare).Intersect(whole);
+
+        // Cutting off a little is not worth a second rasterisation when it comes into sight.
+        return seen.Width * seen.Height < 0.8f * whole.Width * whole.Height ? seen : whole;
     }
 
     private static bool IsRedrawn(Rect area, List<Rect> redrawn)
@@ -139,6 +177,13 @@ internal sealed class RasterCache : IDisposable
 
     private void Keep((Picture, float) key, Raster raster)
     {
+        if (_rasters.Remove(key, out var replaced))
+        {
+            _bytes -= replaced.Bytes;
+            MemoryUse.AddPictures(-replaced.Bytes);
+            replaced.Dispose();
+        }
+
         _rasters[key] = raster;
         raster.LastUsed = _frame;
         _bytes += raster.Bytes;
@@ -171,6 +216,9 @@ internal sealed class RasterCache : IDisposable
         public SKImage Image => image;
 
         public Vector2 Origin => origin;
+
+        /// <summary>Which of the picture's pixels it holds.</summary>
+        public Rect Pixels => Rect.At(origin, new(image.Width, image.Height));
 
         public long Bytes { get; } = image.Info.BytesSize64;
 

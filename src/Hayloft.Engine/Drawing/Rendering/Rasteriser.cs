@@ -11,9 +11,10 @@ internal static class Rasteriser
 
     private const float StripArea = 32 * 1024;
 
-    public static RasterCache.Raster Rasterise(Picture picture, float scale)
+    /// <summary>Rasterises a picture, or only these of its pixels.</summary>
+    public static RasterCache.Raster Rasterise(Picture picture, float scale, Rect? part = null)
     {
-        var pixels = PixelsOf(picture, scale);
+        var pixels = part ?? PixelsOf(picture, scale);
         using var surface = Surface.Allocate((int)pixels.Width, (int)pixels.Height, picture.IsOpaque);
         Draw(surface.Canvas, picture, scale, pixels);
         return new(surface.Snapshot(), pixels.TopLeft);
@@ -23,14 +24,14 @@ internal static class Rasteriser
     /// Rasterises these pictures side by side, a large one in strips unless <paramref name="exact"/>: a curve that a strip's edge
     /// cuts is smoothed a little differently. A picture that fails to draw gives null.
     /// </summary>
-    public static RasterCache.Raster?[] RasteriseAll(IReadOnlyList<(Picture Picture, float Scale)> pictures, bool exact)
+    public static RasterCache.Raster?[] RasteriseAll(IReadOnlyList<(Picture Picture, float Scale, Rect Pixels)> pictures, bool exact)
     {
         var done = new RasterCache.Raster?[pictures.Count];
         var large = new Large?[pictures.Count];
         List<(int Index, Rect? Strip, float Area)> jobs = [];
         for (var i = 0; i < pictures.Count; i++)
         {
-            var pixels = PixelsOf(pictures[i].Picture, pictures[i].Scale);
+            var pixels = pictures[i].Pixels;
             if (exact || !IsLarge(pixels))
             {
                 jobs.Add((i, null, pixels.Width * pixels.Height));
@@ -51,10 +52,10 @@ internal static class Rasteriser
         jobs.Sort((one, other) => other.Area.CompareTo(one.Area));
         Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), job =>
         {
-            var (picture, scale) = pictures[job.Index];
+            var (picture, scale, pixels) = pictures[job.Index];
             if (job.Strip is not { } strip)
             {
-                done[job.Index] = TryRasterise(picture, scale);
+                done[job.Index] = TryRasterise(picture, scale, pixels);
             }
             else if (!large[job.Index]!.TryDraw(picture, scale, strip))
             {
@@ -75,11 +76,10 @@ internal static class Rasteriser
     }
 
     /// <summary>Whether this picture is rasterised in strips, unless exactly.</summary>
-    public static bool IsLarge(Picture picture, float scale) => IsLarge(PixelsOf(picture, scale));
+    public static bool IsLarge(Rect pixels) => pixels.Width * pixels.Height >= LargePicture && Environment.ProcessorCount > 1;
 
-    private static bool IsLarge(Rect pixels) => pixels.Width * pixels.Height >= LargePicture && Environment.ProcessorCount > 1;
-
-    private static Rect PixelsOf(Picture picture, float scale)
+    /// <summary>All the pixels of a picture at a scale, round its origin.</summary>
+    public static Rect PixelsOf(Picture picture, float scale)
     {
         var pixels = picture.Bounds.Transform(Matrix3x2.CreateScale(scale)).Inflate(-0.01f).RoundOut();
         return Rect.At(pixels.TopLeft, Vector2.Max(Vector2.One, pixels.Size));
@@ -93,11 +93,11 @@ internal static class Rasteriser
     }
 
     // The frame that shows a picture that cannot be drawn rasterises it again, and reports what went wrong.
-    private static RasterCache.Raster? TryRasterise(Picture picture, float scale)
+    private static RasterCache.Raster? TryRasterise(Picture picture, float scale, Rect pixels)
     {
         try
         {
-            return Rasterise(picture, scale);
+            return Rasterise(picture, scale, pixels);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {

@@ -43,13 +43,13 @@ public sealed class Renderer(bool forStills = false) : IDisposable
         // A curve is smoothed a little differently where a strip's edge cuts it, and a still must be the same every time.
         if (!forStills && Bands.AreWorthIt(surface, _damage.Rects))
         {
-            _rasters.Fill(_shown, _damage.Rects, everyOne: true);
+            _rasters.Fill(_shown, _damage.Rects, whole, everyOne: true);
             _rasters.Outline(_shown, _damage.Rects);
             Bands.Draw(surface, _damage.Rects, Redraw);
         }
         else
         {
-            _rasters.Fill(_shown, _damage.Rects, everyOne: false);
+            _rasters.Fill(_shown, _damage.Rects, whole, everyOne: false);
             foreach (var rect in _damage.Rects)
             {
                 Redraw(surface.Canvas, Drawer, rect);
