@@ -50,6 +50,32 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(red.Colour, surface.PixelAt(360, 640));
     }
 
+    [Fact]
+    public void A_picture_partly_past_the_edge_shows_all_of_itself_once_it_moves_into_sight()
+    {
+        var landscape = Add(new Sprite("locations/summer") { Size = new(1440, 2560), Position = new(0, 640) });
+        using var renderer = new Renderer();
+        using var live = Surface.InMemory(405, 720);
+        Run();
+        renderer.Draw(live);
+
+        landscape.X = 720;
+        Run();
+        renderer.Draw(live);
+        using var still = Surface.InMemory(405, 720);
+        using (var stills = new Renderer(forStills: true))
+        {
+            stills.Draw(still);
+        }
+
+        // Only the smoothing of a few curves may differ from a still.
+        var unlike = from x in Enumerable.Range(0, 405)
+                     from y in Enumerable.Range(0, 720)
+                     where Math.Abs(live.PixelAt(x, y).G - still.PixelAt(x, y).G) > 0.15f
+                     select (x, y);
+        Assert.InRange(unlike.Count(), 0, 80);
+    }
+
     [Theory]
     [InlineData(3000, 500)]
     [InlineData(300, 1200)]
