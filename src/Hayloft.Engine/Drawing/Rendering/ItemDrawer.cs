@@ -30,9 +30,6 @@ internal sealed class ItemDrawer(RasterCache rasters) : IDisposable
         canvas.Restore();
     }
 
-    /// <summary>Whether drawing the item clips to its raster's outline, which must then be worked out.</summary>
-    public static bool NeedsOutline(in DrawItem item, RasterCache.Raster raster) => IsLarge(raster) && !IsCopied(PlacementOf(item, raster));
-
     public void Dispose()
     {
         _imagePaint.Dispose();
@@ -75,10 +72,11 @@ internal sealed class ItemDrawer(RasterCache rasters) : IDisposable
         }
 
         canvas.SetMatrix(matrix.ToSkia());
-        if (IsLarge(raster))
+        // An empty pixel costs as much to resample as any, and rays, rings and wedges are mostly empty. Live, the frames before the
+        // outline is known draw the empty pixels too; they show the same.
+        if (IsLarge(raster) && (rasters.IsExact ? raster.Outline : raster.OutlineSoon()) is { } outline)
         {
-            // An empty pixel costs as much to resample as any, and rays, rings and wedges are mostly empty.
-            canvas.ClipPath(raster.Outline);
+            canvas.ClipPath(outline);
         }
 
         canvas.DrawImage(raster.Image, 0, 0, Smooth, _imagePaint);

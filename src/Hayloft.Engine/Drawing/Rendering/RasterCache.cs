@@ -104,22 +104,6 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    /// <summary>Works out side by side the outlines that the items redrawn in strips are clipped to, rather than in each strip's turn.</summary>
-    public void Outline(List<DrawItem> items, List<Rect> redrawn)
-    {
-        List<Raster> unknown = [];
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
-        {
-            if (item.Picture is { } picture && _rasters.TryGetValue((picture, item.RasterScale), out var raster)
-                && !raster.HasOutline && IsRedrawn(item.Area, redrawn) && ItemDrawer.NeedsOutline(item, raster))
-            {
-                unknown.Add(raster);
-            }
-        }
-
-        Parallel.ForEach(unknown.Distinct(), raster => _ = raster.Outline);
-    }
-
     // A large picture that stands upright and reaches past the surface, such as a sky made for the widest windows, is rasterised only
     // where it lies on the surface. Stills rasterise whole pictures, which are smoothed a little differently along the cut.
     private Rect NeededPixels(in DrawItem item, Rect surface)
@@ -210,8 +194,10 @@ internal sealed class RasterCache : IDisposable
     /// <summary>An image, and where its corner lies in pixels from the picture's origin.</summary>
     public sealed class Raster(SKImage image, Vector2 origin) : IDisposable
     {
+        private readonly Lock _gate = new();
         private SKPath? _outline;
-        private object? _outlining;
+        private bool _isOutlining;
+        private bool _isDisposed;
 
         public SKImage Image => image;
 
@@ -224,14 +210,57 @@ internal sealed class RasterCache : IDisposable
 
         public long LastUsed { get; set; }
 
-        public bool HasOutline => Volatile.Read(ref _outline) is not null;
+        /// <summary>A blocky outline round all that shows, worked out now.</summary>
+        public SKPath Outline
+        {
+            get
+            {
+                lock (_gate)
+                {
+                    return _outline ??= Ink.Outline(image);
+                }
+            }
+        }
 
-        public SKPath Outline => LazyInitializer.EnsureInitialized(ref _outline, ref _outlining, () => Ink.Outline(image));
+        /// <summary>The outline if it is known; if not, it is worked out on another thread, for a later frame.</summary>
+        public SKPath? OutlineSoon()
+        {
+            if (Volatile.Read(ref _outline) is { } known)
+            {
+                return known;
+            }
+
+            lock (_gate)
+            {
+                if (_isOutlining || _isDisposed)
+                {
+                    return _outline;
+                }
+
+                _isOutlining = true;
+            }
+
+            _ = Task.Run(() =>
+            {
+                lock (_gate)
+                {
+                    if (!_isDisposed)
+                    {
+                        _outline ??= Ink.Outline(image);
+                    }
+                }
+            });
+            return null;
+        }
 
         public void Dispose()
         {
-            _outline?.Dispose();
-            image.Dispose();
+            lock (_gate)
+            {
+                _isDisposed = true;
+                _outline?.Dispose();
+                image.Dispose();
+            }
         }
     }
 }

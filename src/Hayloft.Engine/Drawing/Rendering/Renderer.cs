@@ -44,7 +44,6 @@ public sealed class Renderer(bool forStills = false) : IDisposable
         if (!forStills && Bands.AreWorthIt(surface, _damage.Rects))
         {
             _rasters.Fill(_shown, _damage.Rects, whole, everyOne: true);
-            _rasters.Outline(_shown, _damage.Rects);
             Bands.Draw(surface, _damage.Rects, Redraw);
         }
         else
