@@ -15,7 +15,7 @@ internal sealed unsafe partial class GameHost : IDisposable
     private const int MinimisedFrameRate = 4;
 
     // First, so that the threads that draw start with the allocator as it is set.
-    private readonly NativeHeap _nativeHeap = new();
+    private readonly Heaps _heaps = new();
     private readonly GameWindow _window;
     private readonly Launch _launch;
     private readonly PosixSignalRegistration[] _signals;
@@ -55,7 +55,7 @@ internal sealed unsafe partial class GameHost : IDisposable
             HandleEvents();
             _launch.Step((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
             previous = start;
-            _nativeHeap.Follow();
+            _heaps.Follow();
             _peakMemory.Follow();
             FollowRequests();
             FollowMinimising();

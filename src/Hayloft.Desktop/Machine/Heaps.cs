@@ -3,24 +3,34 @@ using System.Runtime.InteropServices;
 
 namespace Hayloft.Desktop;
 
-/// <summary>Keeps the C library's allocator on Linux from holding on to what the drawing threads free.</summary>
-internal sealed partial class NativeHeap
+/// <summary>Keeps the process's heaps from growing while it runs: the collector's nursery, and on Linux the C library's.</summary>
+internal sealed partial class Heaps
 {
     private const int ArenaMax = -8;
     private const int MmapThreshold = -3;
-    private static readonly TimeSpan BetweenTrims = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan BetweenTidyings = TimeSpan.FromSeconds(2);
 
-    private readonly bool _works = OperatingSystem.IsLinux() && Tune();
-    private readonly Stopwatch _sinceTrim = Stopwatch.StartNew();
+    private readonly bool _isGlibc = OperatingSystem.IsLinux() && Tune();
+    private readonly Stopwatch _sinceTidied = Stopwatch.StartNew();
 
-    /// <summary>Called once a frame: now and then, hands the pages that the allocator has free back to the system.</summary>
+    /// <summary>
+    /// Called once a frame. Now and then it collects the nursery, which the collector would let grow as large as the
+    /// processor's cache from the frames' little garbage, and keep; and hands the pages that the allocator has free back.
+    /// </summary>
     public void Follow()
     {
-        if (_works && _sinceTrim.Elapsed > BetweenTrims)
+        if (_sinceTidied.Elapsed < BetweenTidyings)
+        {
+            return;
+        }
+
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        if (_isGlibc)
         {
             _ = Trim(0);
-            _sinceTrim.Restart();
         }
+
+        _sinceTidied.Restart();
     }
 
     /// <summary>
