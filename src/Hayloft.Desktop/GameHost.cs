@@ -14,7 +14,6 @@ internal sealed unsafe partial class GameHost : IDisposable
     private const int UnfocusedFrameRate = 15;
     private const int MinimisedFrameRate = 4;
 
-    // First, so that the threads that draw start with the allocator as it is set.
     private readonly Heaps _heaps = new();
     private readonly GameWindow _window;
     private readonly Launch _launch;
