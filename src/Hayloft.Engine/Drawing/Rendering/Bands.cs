@@ -11,8 +11,7 @@ namespace Hayloft.Engine;
 internal sealed class Bands(RasterCache rasters) : IDisposable
 {
     /// <summary>Below this many pixels, waking other cores costs more than it saves.</summary>
-    public const float SmallestSplit = 256 * 256;
-
+    private const float SmallestSplit = 256 * 256;
 
     // A strip that is too thin spends more on walking the items than on drawing them.
     private const int FewestRows = 16;
@@ -22,7 +21,7 @@ internal sealed class Bands(RasterCache rasters) : IDisposable
     private readonly int _cores = Math.Max(1, Environment.ProcessorCount);
 
     /// <summary>Whether drawing these rectangles on several cores is worth it.</summary>
-    internal static bool AreWorthIt(Surface surface, List<Rect> rects)
+    public static bool AreWorthIt(Surface surface, List<Rect> rects)
     {
         var area = 0f;
         foreach (var rect in rects)
@@ -34,7 +33,7 @@ internal sealed class Bands(RasterCache rasters) : IDisposable
     }
 
     /// <summary>Draws each strip of the rectangles as <paramref name="redraw"/> draws a rectangle, with a worker's canvas and drawer; it must not throw.</summary>
-    internal void Draw(Surface surface, List<Rect> rects, Action<SKCanvas, ItemDrawer, Rect> redraw)
+    public void Draw(Surface surface, List<Rect> rects, Action<SKCanvas, ItemDrawer, Rect> redraw)
     {
         Split(rects);
         var pixels = surface.Pixels!;
