@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Hayloft.Desktop;
 
-/// <summary>Keeps the process's heaps from growing while it runs: the collector's nursery, and on Linux the C library's.</summary>
+/// <summary>Keeps the C library's heap on Linux from growing while the game runs; the engine keeps the collector's nursery small.</summary>
 internal sealed partial class Heaps
 {
     private static readonly TimeSpan BetweenTidyings = TimeSpan.FromSeconds(2);
@@ -11,11 +11,7 @@ internal sealed partial class Heaps
     private readonly Stopwatch _sinceTidied = Stopwatch.StartNew();
     private bool _canTrim = OperatingSystem.IsLinux();
 
-    /// <summary>
-    /// Called once a frame. Now and then it collects the nursery, which the collector would let grow as large as the
-    /// processor's cache from the frames' little garbage, and keep; and hands back the pages that the drawing threads'
-    /// allocator keeps free.
-    /// </summary>
+    /// <summary>Called once a frame: now and then, hands back the pages that the drawing threads' allocator keeps free.</summary>
     /// <remarks>
     /// Limiting the allocator's heaps per thread, or the size from which it maps blocks on their own, saved a few
     /// megabytes more, but cost the start a tenth of a second, now that the first frame is drawn on every core.
@@ -27,7 +23,6 @@ internal sealed partial class Heaps
             return;
         }
 
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         if (_canTrim)
         {
             try

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Hayloft.Engine;
 
 internal static class Heap
@@ -6,7 +8,22 @@ internal static class Heap
     /// nursery grow as large as the processor's cache, and keeps the memory.</summary>
     private const long StepGarbage = 4 << 20;
 
+    private static readonly TimeSpan BetweenNurseryCollections = TimeSpan.FromSeconds(2);
     private static readonly Lock OneAtATime = new();
+    private static long _nurseryCollectedAt = Stopwatch.GetTimestamp();
+
+    /// <summary>
+    /// Called once a frame by every launch, windowed or not. Now and then it collects the nursery, which the collector would
+    /// let grow as large as the processor's cache from the frames' little garbage, keep, and take a frame's time to collect.
+    /// </summary>
+    public static void Follow()
+    {
+        if (Stopwatch.GetElapsedTime(_nurseryCollectedAt) >= BetweenNurseryCollections)
+        {
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            _nurseryCollectedAt = Stopwatch.GetTimestamp();
+        }
+    }
 
     /// <summary>
     /// Runs a background job that needs tens of megabytes, then gives them back to the system. What start-up left

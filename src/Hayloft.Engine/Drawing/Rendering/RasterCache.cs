@@ -104,24 +104,23 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    // A large picture that stands upright and reaches past the surface, such as a sky made for the widest windows, is rasterised only
+    // A large picture that is not turned and reaches past the surface, such as a sky made for the widest windows, is rasterised only
     // where it lies on the surface. Stills rasterise whole pictures, which are smoothed a little differently along the cut.
     private Rect NeededPixels(in DrawItem item, Rect surface)
     {
         const float Spare = 2;
         var whole = Rasteriser.PixelsOf(item.Picture!, item.RasterScale);
         var matrix = item.Matrix;
-        if (IsExact || !Rasteriser.IsLarge(whole) || matrix.M11 <= 0 || !DrawItem.IsUpright(matrix, matrix.M11))
+        if (IsExact || !Rasteriser.IsLarge(whole) || matrix.M11 <= 0 || matrix.M22 <= 0 || Math.Abs(matrix.M12) + Math.Abs(matrix.M21) > 1e-4f)
         {
             return whole;
         }
 
-        var toPixels = item.RasterScale / matrix.M11;
         var seen = new Rect(
-            (surface.Left - matrix.M31) * toPixels,
-            (surface.Top - matrix.M32) * toPixels,
-            (surface.Right - matrix.M31) * toPixels,
-            (surface.Bottom - matrix.M32) * toPixels).RoundOut().Inflate(Spare).Intersect(whole);
+            (surface.Left - matrix.M31) * item.RasterScale / matrix.M11,
+            (surface.Top - matrix.M32) * item.RasterScale / matrix.M22,
+            (surface.Right - matrix.M31) * item.RasterScale / matrix.M11,
+            (surface.Bottom - matrix.M32) * item.RasterScale / matrix.M22).RoundOut().Inflate(Spare).Intersect(whole);
 
         // Cutting off a little is not worth a second rasterisation when it comes into sight.
         return seen.Width * seen.Height < 0.8f * whole.Width * whole.Height ? seen : whole;
