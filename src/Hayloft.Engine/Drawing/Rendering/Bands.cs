@@ -11,7 +11,7 @@ namespace Hayloft.Engine;
 internal sealed class Bands(RasterCache rasters) : IDisposable
 {
     /// <summary>Below this many pixels, waking other cores costs more than it saves.</summary>
-    private const float SmallestSplit = 256 * 256;
+    private const float SmallestSplit = 640 * 640;
 
     // A strip that is too thin spends more on walking the items than on drawing them.
     private const int FewestRows = 16;
