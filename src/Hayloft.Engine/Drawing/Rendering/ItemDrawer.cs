@@ -37,15 +37,6 @@ internal sealed class ItemDrawer(RasterCache rasters) : IDisposable
         DropFilters();
     }
 
-    private static Matrix3x2 PlacementOf(in DrawItem item, RasterCache.Raster raster) =>
-        Matrix3x2.CreateTranslation(raster.Origin) * Matrix3x2.CreateScale(1 / item.RasterScale) * item.Matrix;
-
-    // On whole pixels and at its own scale, a raster is copied rather than resampled.
-    private static bool IsCopied(in Matrix3x2 placement) =>
-        DrawItem.IsUpright(placement, 1) && Vector2.Distance(Vector2.Round(placement.Translation), placement.Translation) < 0.05f;
-
-    private static bool IsLarge(RasterCache.Raster raster) => raster.Bytes >= LargeRasterBytes;
-
     private static SKColor Shade(Colour colour, in DrawItem item)
     {
         var grey = Vector3.Dot(new(colour.R, colour.G, colour.B), Luminance);
@@ -63,9 +54,9 @@ internal sealed class ItemDrawer(RasterCache rasters) : IDisposable
         _imagePaint.Color = Colour.White.WithAlpha(item.Tint.A).ToSkia();
         _imagePaint.ColorFilter = FilterFor(item.Tint.WithAlpha(1), item.IsGrey);
 
-        var matrix = PlacementOf(item, raster);
+        var matrix = Matrix3x2.CreateTranslation(raster.Origin) * Matrix3x2.CreateScale(1 / item.RasterScale) * item.Matrix;
         var corner = Vector2.Round(matrix.Translation);
-        if (IsCopied(matrix))
+        if (DrawItem.IsUpright(matrix, 1) && Vector2.Distance(corner, matrix.Translation) < 0.05f)
         {
             canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, _imagePaint);
             return;
@@ -74,7 +65,7 @@ internal sealed class ItemDrawer(RasterCache rasters) : IDisposable
         canvas.SetMatrix(matrix.ToSkia());
         // An empty pixel costs as much to resample as any, and rays, rings and wedges are mostly empty. Live, the frames before the
         // outline is known draw the empty pixels too; they show the same.
-        if (IsLarge(raster) && (rasters.IsExact ? raster.Outline : raster.OutlineSoon()) is { } outline)
+        if (raster.Bytes >= LargeRasterBytes && (rasters.IsExact ? raster.Outline : raster.OutlineSoon()) is { } outline)
         {
             canvas.ClipPath(outline);
         }
