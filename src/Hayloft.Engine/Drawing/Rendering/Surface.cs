@@ -7,6 +7,7 @@ public sealed class Surface : IDisposable
 {
     private readonly SKSurface _surface;
     private readonly GRContext? _gpu;
+    private SKPixmap? _pixels;
 
     // Without it, Skia keeps to the instructions of the oldest processors.
     static Surface() => SKGraphics.Init();
@@ -27,7 +28,7 @@ public sealed class Surface : IDisposable
     internal SKCanvas Canvas { get; }
 
     /// <summary>The pixels themselves, where they are in memory.</summary>
-    internal SKPixmap? Pixels => _gpu is null ? field ??= _surface.PeekPixels() : null;
+    internal SKPixmap? Pixels => _gpu is null ? _pixels ??= _surface.PeekPixels() : null;
 
     public static Surface InMemory(int width, int height) => new(Allocate(width, height), width, height);
 
@@ -49,7 +50,7 @@ public sealed class Surface : IDisposable
 
     public void Dispose()
     {
-        Pixels?.Dispose();
+        _pixels?.Dispose();
         _surface.Dispose();
     }
 
