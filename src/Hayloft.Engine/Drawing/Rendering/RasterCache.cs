@@ -160,13 +160,7 @@ internal sealed class RasterCache : IDisposable
 
     private void Keep((Picture, float) key, Raster raster)
     {
-        if (_rasters.Remove(key, out var replaced))
-        {
-            _bytes -= replaced.Bytes;
-            MemoryUse.AddPictures(-replaced.Bytes);
-            replaced.Dispose();
-        }
-
+        Drop(key);
         _rasters[key] = raster;
         raster.LastUsed = _frame;
         _bytes += raster.Bytes;
@@ -176,16 +170,23 @@ internal sealed class RasterCache : IDisposable
     private void Trim(List<DrawItem> shown, long bytes)
     {
         var inSight = shown.Select(item => (item.Picture, item.RasterScale)).ToHashSet();
-        foreach (var (key, raster) in _rasters.Where(entry => !inSight.Contains(entry.Key)).OrderBy(entry => entry.Value.LastUsed).ToList())
+        foreach (var key in _rasters.Where(entry => !inSight.Contains(entry.Key)).OrderBy(entry => entry.Value.LastUsed).Select(entry => entry.Key).ToList())
         {
             if (_bytes <= bytes)
             {
                 return;
             }
 
+            Drop(key);
+        }
+    }
+
+    private void Drop((Picture, float) key)
+    {
+        if (_rasters.Remove(key, out var raster))
+        {
             _bytes -= raster.Bytes;
             MemoryUse.AddPictures(-raster.Bytes);
-            _rasters.Remove(key);
             raster.Dispose();
         }
     }
