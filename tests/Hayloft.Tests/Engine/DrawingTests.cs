@@ -62,18 +62,7 @@ public sealed class DrawingTests : EngineTest
         landscape.X = 720;
         Run();
         renderer.Draw(live);
-        using var still = Surface.InMemory(405, 720);
-        using (var stills = new Renderer(forStills: true))
-        {
-            stills.Draw(still);
-        }
-
-        // Only the smoothing of a few curves may differ from a still.
-        var unlike = from x in Enumerable.Range(0, 405)
-                     from y in Enumerable.Range(0, 720)
-                     where Math.Abs(live.PixelAt(x, y).G - still.PixelAt(x, y).G) > 0.15f
-                     select (x, y);
-        Assert.InRange(unlike.Count(), 0, 80);
+        LiveDrawingTests.AssertLikeStill(live);
     }
 
     [Theory]

@@ -25,16 +25,18 @@ public sealed class LiveDrawingTests
         AssertLikeStill(live);
     }
 
-    private static void AssertLikeStill(Surface live)
+    /// <summary>Checks that what was drawn frame by frame is what a still of the running launch shows.</summary>
+    internal static void AssertLikeStill(Surface live)
     {
+        var (width, height) = ((int)live.Size.X, (int)live.Size.Y);
         using var renderer = new Renderer(forStills: true);
-        using var still = Surface.InMemory(Width, Height);
+        using var still = Surface.InMemory(width, height);
         renderer.Draw(still);
 
         // A curve is smoothed a little differently where the edge of a redrawn rectangle, or of a strip drawn on another core,
         // cuts it; what a stale window leaves is thousands of pixels.
-        var unlike = from x in Enumerable.Range(0, Width)
-                     from y in Enumerable.Range(0, Height)
+        var unlike = from x in Enumerable.Range(0, width)
+                     from y in Enumerable.Range(0, height)
                      where Math.Abs(live.PixelAt(x, y).G - still.PixelAt(x, y).G) > 0.15f
                      select (x, y);
         Assert.InRange(unlike.Count(), 0, 80);
