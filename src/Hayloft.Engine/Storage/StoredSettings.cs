@@ -19,8 +19,7 @@ public sealed class StoredSettings
         {
             if (File.Exists(_path))
             {
-                var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-                var stored = JsonNode.Parse(File.ReadAllText(_path), documentOptions: options) as JsonObject
+                var stored = StrictJson.Parse(File.ReadAllText(_path)) as JsonObject
                     ?? throw new JsonException("It is not a JSON object.");
 
                 // Texts are decoded only when used. A broken one must fail here, and not in every later write.

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Hayloft.Tests.Core;
 
 public sealed class SaveTests
@@ -86,6 +88,19 @@ public sealed class SaveTests
             Assert.Equal(text, File.ReadAllText(kept));
             Assert.Single(game.Errors, error => error.Contains(kept));
         }
+    }
+
+    [Theory]
+    [InlineData("""{"eggs": 1, "eggs": 2}""", false)]
+    [InlineData("""{"gold": {"value": "1", "value": "2"}}""", false)]
+    [InlineData("""[{"eggs": 1}, {"hens": 1, "eggs": 2, "hens": 3}]""", false)]
+    [InlineData("""[{"eggs": 1}, {"eggs": 2}]""", true)]
+    [InlineData("""{"eggs": {"eggs": 1}, "hens": {"eggs": 2}}""", true)]
+    public void A_key_is_read_once_in_each_object_and_no_more(string text, bool isRead)
+    {
+        var failure = Record.Exception(() => StrictJson.Parse(text));
+        Assert.Equal(isRead, failure is null);
+        Assert.True(failure is null or JsonException);
     }
 
     [Fact]

@@ -39,6 +39,6 @@ public sealed class EncryptingManager
     public string GetSHA256Hash(string value) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(value)));
 
     internal static JsonObject ParseObject(string text) =>
-        JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
+        StrictJson.Parse(text) as JsonObject
         ?? throw new JsonException("The text is not a JSON object.");
 }

@@ -14,7 +14,7 @@ internal static class ForeignJson
     {
         try
         {
-            return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false });
+            return StrictJson.Parse(text);
         }
         catch (Exception exception) when (IsFault(exception))
         {
