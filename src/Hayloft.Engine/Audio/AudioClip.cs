@@ -5,7 +5,7 @@ public sealed class AudioClip
 {
     private static readonly ContentCache<AudioClip> Loaded = new(path => new AudioClip(path, Path.Combine(Folder, "instruments.json")));
 
-    private readonly Lazy<Task<short[]>> _samples;
+    private readonly Lazy<Task<SampleBuffer<short>>> _samples;
 
     private AudioClip(string path, string instrumentsPath)
     {
@@ -16,7 +16,7 @@ public sealed class AudioClip
     public string Name { get; }
 
     /// <summary>The rendering, which asking for it starts.</summary>
-    internal Task<short[]> Samples => _samples.Value;
+    internal Task<SampleBuffer<short>> Samples => _samples.Value;
 
     private static string Folder => Path.Combine(Device.ContentFolder, "audio");
 
@@ -26,9 +26,9 @@ public sealed class AudioClip
     /// <summary>Blocks until the clip is rendered and gives its length in samples, or throws why it cannot be. Not for a frame.</summary>
     public int WaitUntilRendered() => Samples.GetAwaiter().GetResult().Length;
 
-    private static Task<short[]> RenderInBackground(string path, string instrumentsPath)
+    private static Task<SampleBuffer<short>> RenderInBackground(string path, string instrumentsPath)
     {
-        var result = new TaskCompletionSource<short[]>();
+        var result = new TaskCompletionSource<SampleBuffer<short>>();
         new Thread(Render) { Name = "Synthesiser", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
         return result.Task;
 

@@ -53,7 +53,7 @@ public sealed class AudioSource
         }
     }
 
-    private short[] SamplesIfReady()
+    private ReadOnlySpan<short> SamplesIfReady()
     {
         var rendering = Clip?.Samples;
         if (!_failed && rendering?.Exception?.InnerException is { } failure)
@@ -62,7 +62,7 @@ public sealed class AudioSource
             Report(failure);
         }
 
-        return rendering is { IsCompletedSuccessfully: true } ? rendering.Result : [];
+        return rendering is { IsCompletedSuccessfully: true } ? rendering.Result.Span : [];
     }
 
     private void Report(Exception failure) => _dispatcher.Post(() => EngineConsole.Exception(failure));

@@ -25,24 +25,24 @@ internal static class Heap
         }
     }
 
-    /// <summary>
-    /// Runs a background job that needs tens of megabytes, then gives them back to the system. What start-up left
-    /// behind is given back first, so that the job's memory comes on top of the least.
-    /// </summary>
-    /// <remarks>An idle game allocates too little for that ever to happen by itself.</remarks>
+    /// <summary>Runs a background job that needs tens of megabytes, so that no two of them come on top of each other.</summary>
     public static void RunBigJob(Action job)
     {
         lock (OneAtATime)
         {
-            GiveBack();
             job();
-            GiveBack();
         }
     }
 
-    /// <summary>A big job of many small steps, taken on as many threads as given, whose garbage is collected every few megabytes.</summary>
+    /// <summary>
+    /// A big job of many small steps, taken on as many threads as given, whose garbage is collected every few megabytes.
+    /// What start-up left behind is given back first, so that the job's memory comes on top of the least, and what
+    /// outlived a step's collection but not the job is given back after it.
+    /// </summary>
+    /// <remarks>An idle game allocates too little for that ever to happen by itself.</remarks>
     public static void RunBigJob<T>(IEnumerable<T> steps, ParallelOptions threads, Action<T> step) => RunBigJob(() =>
     {
+        GiveBack();
         var gate = new Lock();
         var collectedAt = GC.GetTotalAllocatedBytes();
         Parallel.ForEach(steps, threads, each =>
@@ -57,6 +57,7 @@ internal static class Heap
                 }
             }
         });
+        GiveBack();
     });
 
     private static void GiveBack() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -12,16 +12,15 @@ public static class MemoryUse
     /// <summary>Each holder with its bytes, largest first.</summary>
     public static IReadOnlyList<(string Holder, long Bytes)> Holders()
     {
-        var audio = Interlocked.Read(ref _audio);
         (string, long)[] holders =
         [
             ("picture cache", Interlocked.Read(ref _pictures)),
             ("drawings", Interlocked.Read(ref _drawings)),
             ("fonts", SKGraphics.GetFontCacheUsed()),
-            ("audio", audio),
+            ("audio", Interlocked.Read(ref _audio)),
 
-            // Sounds are arrays of their own; the objects of the game are the rest of the heap, garbage included.
-            ("objects", Math.Max(0, GC.GetTotalMemory(forceFullCollection: false) - audio)),
+            // The sounds lie outside the collector's heap; the objects of the game are all of it, garbage included.
+            ("objects", GC.GetTotalMemory(forceFullCollection: false)),
         ];
         return [.. holders.OrderByDescending(holder => holder.Item2)];
     }

@@ -22,28 +22,26 @@ internal sealed class PlayedTrack
             alike.Select(note => (Dsp.Samples(note.Start), note.Level * (1 + (Unevenness * random.NextSigned())))).ToArray()))];
     }
 
+    /// <summary>How many samples the longest of the notes rings for, none if the track is silent.</summary>
+    public int LongestNote => _alike.Length == 0 ? 0 : _alike.Max(alike => new Voice(_instrument, alike.Pitch).Length(alike.Held));
+
     /// <summary>
     /// Adds the notes that sound in a stretch of the tune, which starts at sample <paramref name="from"/>, to it; and,
-    /// if given, every note to the whole of the echoes. The voice is room for the longest note.
+    /// unless they are empty, every note to the whole of the echoes. The voice is room for the longest note.
     /// </summary>
-    public void Play(int from, Span<float> stretch, float[]? echoes, ref float[] voice)
+    public void Play(int from, Span<float> stretch, Span<float> echoes, Span<float> voice)
     {
         var until = from + stretch.Length;
         foreach (var (pitch, held, notes) in _alike)
         {
             var sounding = new Voice(_instrument, pitch);
             var length = sounding.Length(held);
-            if (echoes is null && !Array.Exists(notes, note => note.Start < until && note.Start + length > from))
+            if (echoes.IsEmpty && !Array.Exists(notes, note => note.Start < until && note.Start + length > from))
             {
                 continue;
             }
 
-            if (voice.Length < length)
-            {
-                voice = new float[length];
-            }
-
-            var sound = voice.AsSpan(0, length);
+            var sound = voice[..length];
             sound.Clear();
             sounding.Render(held, sound);
             foreach (var (start, level) in notes)
@@ -54,9 +52,9 @@ internal sealed class PlayedTrack
                     Dsp.Add(sound[(first - start)..(end - start)], stretch[(first - from)..], level);
                 }
 
-                if (echoes is not null)
+                if (!echoes.IsEmpty)
                 {
-                    Dsp.Add(sound, echoes.AsSpan(start), level * _track.Reverb);
+                    Dsp.Add(sound, echoes[start..], level * _track.Reverb);
                 }
             }
         }

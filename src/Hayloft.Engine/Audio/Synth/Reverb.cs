@@ -13,7 +13,7 @@ internal static class Reverb
     private static readonly int[] EchoDelays = [1237, 1609, 1949, 2381, 2803, 3319];
 
     /// <summary>Replaces the sound with its echoes, which die away in the given time.</summary>
-    public static void Apply(float[] samples, float seconds)
+    public static void Apply(Span<float> samples, float seconds)
     {
         foreach (var delay in DiffuserDelays)
         {
@@ -21,7 +21,7 @@ internal static class Reverb
         }
 
         var lines = Array.ConvertAll(EchoDelays, delay => new EchoLine(delay, (float)Math.Pow(Dsp.Fade(seconds), delay)));
-        foreach (ref var sample in samples.AsSpan())
+        foreach (ref var sample in samples)
         {
             var sum = 0f;
             foreach (var line in lines)

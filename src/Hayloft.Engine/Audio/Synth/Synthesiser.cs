@@ -5,7 +5,7 @@ namespace Hayloft.Engine;
 /// <summary>Renders a score to 16-bit mono samples, the same ones every time.</summary>
 internal static class Synthesiser
 {
-    public static short[] Render(Score score)
+    public static SampleBuffer<short> Render(Score score)
     {
         var arrangement = new Arrangement(score);
         var length = Dsp.Samples(arrangement.Seconds);
@@ -14,28 +14,38 @@ internal static class Synthesiser
 
         // A tune is the longest of the sounds, so its samples, which are written last, are meanwhile the room in which
         // its notes are mixed, half a tune at a time. Beside them lie only the echoes, which become the whole.
-        var samples = score.Loop ? new short[length] : null;
-        var sound = new float[length + tail];
-        var stretch = samples is { Length: > 1 } ? MemoryMarshal.Cast<short, float>(samples.AsSpan()) : new float[sound.Length];
-        var voice = Array.Empty<float>();
-        for (var from = 0; from < sound.Length; from += stretch.Length)
+        var samples = score.Loop ? new SampleBuffer<short>(length) : null;
+        try
         {
-            var notes = stretch[..Math.Min(stretch.Length, sound.Length - from)];
-            notes.Clear();
-            foreach (var track in tracks)
+            using var whole = new SampleBuffer<float>(length + tail);
+            using var room = samples is { Length: > 1 } ? null : new SampleBuffer<float>(whole.Length);
+            using var voice = new SampleBuffer<float>(tracks.Max(track => track.LongestNote));
+            var sound = whole.Span;
+            var stretch = room is null ? MemoryMarshal.Cast<short, float>(samples!.Span) : room.Span;
+            for (var from = 0; from < sound.Length; from += stretch.Length)
             {
-                track.Play(from, notes, from == 0 ? sound : null, ref voice);
+                var notes = stretch[..Math.Min(stretch.Length, sound.Length - from)];
+                notes.Clear();
+                foreach (var track in tracks)
+                {
+                    track.Play(from, notes, from == 0 ? sound : [], voice.Span);
+                }
+
+                if (from == 0)
+                {
+                    Reverb.Apply(sound, score.Room);
+                }
+
+                Dsp.Add(notes, sound[from..], 1);
             }
 
-            if (from == 0)
-            {
-                Reverb.Apply(sound, score.Room);
-            }
-
-            Dsp.Add(notes, sound.AsSpan(from), 1);
+            return Quantise(score.Loop ? Wrapped(sound, length) : Trimmed(sound), score.Peak, samples);
         }
-
-        return Quantise(score.Loop ? Wrapped(sound, length) : Trimmed(sound), score.Peak, samples);
+        catch
+        {
+            samples?.Dispose();
+            throw;
+        }
     }
 
     /// <summary>What still rings at the end of a loop is heard at its start, so that there is no seam.</summary>
@@ -49,13 +59,19 @@ internal static class Synthesiser
         return mix[..length];
     }
 
-    private static Span<float> Trimmed(float[] mix)
+    private static Span<float> Trimmed(Span<float> mix)
     {
         var silence = Dsp.Peak(mix) * Dsp.Inaudible;
-        return mix.AsSpan(0, Array.FindLastIndex(mix, sample => Math.Abs(sample) > silence) + 1);
+        var end = mix.Length;
+        while (end > 0 && Math.Abs(mix[end - 1]) <= silence)
+        {
+            end--;
+        }
+
+        return mix[..end];
     }
 
-    private static short[] Quantise(ReadOnlySpan<float> mix, float peak, short[]? samples)
+    private static SampleBuffer<short> Quantise(ReadOnlySpan<float> mix, float peak, SampleBuffer<short>? samples)
     {
         var gain = Math.Min(peak, 1) * short.MaxValue / Dsp.Peak(mix);
         if (!float.IsFinite(gain))
@@ -63,10 +79,11 @@ internal static class Synthesiser
             throw new FormatException("The score is silent, or one of its instruments is.");
         }
 
-        samples ??= new short[mix.Length];
+        samples ??= new SampleBuffer<short>(mix.Length);
+        var quantised = samples.Span;
         for (var i = 0; i < mix.Length; i++)
         {
-            samples[i] = (short)MathF.Round(mix[i] * gain);
+            quantised[i] = (short)MathF.Round(mix[i] * gain);
         }
 
         return samples;
