@@ -15,9 +15,13 @@ internal static class Rasteriser
     public static RasterCache.Raster Rasterise(Picture picture, float scale, Rect? part = null)
     {
         var pixels = part ?? PixelsOf(picture, scale);
-        using var surface = Surface.Allocate((int)pixels.Width, (int)pixels.Height, picture.IsOpaque);
-        Draw(surface.Canvas, picture, scale, pixels);
-        return new(surface.Snapshot(), pixels.TopLeft);
+        using var memory = new RasterMemory(InfoOf(picture, pixels));
+        using (var surface = memory.NewSurface())
+        {
+            Draw(surface.Canvas, picture, scale, pixels);
+        }
+
+        return new(memory.ToImage(), pixels.TopLeft);
     }
 
     /// <summary>
@@ -28,32 +32,43 @@ internal static class Rasteriser
     {
         var done = new RasterCache.Raster?[pictures.Count];
         var large = new Large?[pictures.Count];
-        List<(int Index, Rect? Strip, float Area)> jobs = [];
+        List<Job> jobs = [];
         for (var i = 0; i < pictures.Count; i++)
         {
             var pixels = pictures[i].Pixels;
             if (exact || !IsLarge(pixels))
             {
-                jobs.Add((i, null, pixels.Width * pixels.Height));
+                jobs.Add(new(i, null, -1, pixels.Width * pixels.Height));
                 continue;
             }
 
-            large[i] = new(pixels, Surface.Allocate((int)pixels.Width, (int)pixels.Height, pictures[i].Picture.IsOpaque));
+            var memory = new RasterMemory(InfoOf(pictures[i].Picture, pixels));
+            large[i] = new(pixels, memory);
+            for (var chunk = 0; chunk < memory.Chunks; chunk++)
+            {
+                jobs.Add(new(i, null, chunk, float.PositiveInfinity));
+            }
+
             // Each strip plays the whole drawing back, so no more of them than keep the cores busy.
             var strips = Math.Clamp((int)(pixels.Width * pixels.Height / StripArea), 2, 2 * Environment.ProcessorCount);
             var rows = (int)MathF.Ceiling(pixels.Height / strips);
             for (var top = 0; top < pixels.Height; top += rows)
             {
-                jobs.Add((i, new Rect(0, top, pixels.Width, Math.Min(pixels.Height, top + rows)), float.MaxValue));
+                jobs.Add(new(i, new Rect(0, top, pixels.Width, Math.Min(pixels.Height, top + rows)), -1, float.MaxValue));
             }
         }
 
-        // The strips and the largest pictures first, one at a time to whichever core is free, so that none is left last on its own.
-        jobs.Sort((one, other) => other.Area.CompareTo(one.Area));
+        // The memory of large pictures first, then their strips and the largest pictures, one at a time to whichever core is free,
+        // so that none is left last on its own.
+        jobs.Sort((one, other) => other.Order.CompareTo(one.Order));
         Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), job =>
         {
             var (picture, scale, pixels) = pictures[job.Index];
-            if (job.Strip is not { } strip)
+            if (job.Chunk >= 0)
+            {
+                large[job.Index]!.Touch(job.Chunk);
+            }
+            else if (job.Strip is not { } strip)
             {
                 done[job.Index] = TryRasterise(picture, scale, pixels);
             }
@@ -67,7 +82,7 @@ internal static class Rasteriser
         {
             if (large[i] is { } picture)
             {
-                done[i] = picture.Failed ? null : new(picture.Surface.Snapshot(), picture.Pixels.TopLeft);
+                done[i] = picture.Failed ? null : new(picture.Memory.ToImage(), picture.Pixels.TopLeft);
                 picture.Dispose();
             }
         }
@@ -84,6 +99,9 @@ internal static class Rasteriser
         var pixels = picture.Bounds.Transform(Matrix3x2.CreateScale(scale)).Inflate(-0.01f).RoundOut();
         return Rect.At(pixels.TopLeft, Vector2.Max(Vector2.One, pixels.Size));
     }
+
+    private static SKImageInfo InfoOf(Picture picture, Rect pixels) =>
+        new((int)pixels.Width, (int)pixels.Height, SKColorType.Bgra8888, picture.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
 
     private static void Draw(SKCanvas canvas, Picture picture, float scale, Rect pixels)
     {
@@ -105,28 +123,38 @@ internal static class Rasteriser
         }
     }
 
+    /// <summary>A piece of work: a picture, a strip of one, or a piece of one's memory to touch.</summary>
+    private readonly record struct Job(int Index, Rect? Strip, int Chunk, float Order);
+
     /// <summary>A picture being drawn strip by strip, each through a canvas of its own over the same pixels.</summary>
-    private sealed class Large(Rect pixels, SKSurface surface) : IDisposable
+    private sealed class Large(Rect pixels, RasterMemory memory) : IDisposable
     {
-        private readonly SKPixmap _memory = surface.PeekPixels();
+        private readonly CountdownEvent _untouched = new(memory.Chunks);
 
         public Rect Pixels => pixels;
 
-        public SKSurface Surface => surface;
+        public RasterMemory Memory => memory;
 
         public bool Failed { get; set; }
 
         public void Dispose()
         {
-            _memory.Dispose();
-            surface.Dispose();
+            _untouched.Dispose();
+            memory.Dispose();
+        }
+
+        public void Touch(int chunk)
+        {
+            memory.Touch(chunk);
+            _untouched.Signal();
         }
 
         public bool TryDraw(Picture picture, float scale, Rect strip)
         {
             try
             {
-                using var alias = SKSurface.Create(_memory.Info, _memory.GetPixels(), _memory.RowBytes);
+                _untouched.Wait();
+                using var alias = memory.NewSurface();
                 alias.Canvas.ClipRect(strip.ToSkia());
                 Draw(alias.Canvas, picture, scale, pixels);
                 return true;

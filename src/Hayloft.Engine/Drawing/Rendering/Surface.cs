@@ -30,7 +30,7 @@ public sealed class Surface : IDisposable
     /// <summary>The pixels themselves, where they are in memory.</summary>
     internal SKPixmap? Pixels => _gpu is null ? _pixels ??= _surface.PeekPixels() : null;
 
-    public static Surface InMemory(int width, int height) => new(Allocate(width, height), width, height);
+    public static Surface InMemory(int width, int height) => new(SKSurface.Create(Info(width, height)), width, height);
 
     /// <summary>Draws straight into someone else's BGRA pixels.</summary>
     public static Surface Over(nint pixels, int width, int height, int rowBytes) =>
@@ -53,9 +53,6 @@ public sealed class Surface : IDisposable
         _pixels?.Dispose();
         _surface.Dispose();
     }
-
-    internal static SKSurface Allocate(int width, int height, bool isOpaque = false) =>
-        SKSurface.Create(Info(width, height).WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
 
     internal void Flush() => _gpu?.Flush();
 
