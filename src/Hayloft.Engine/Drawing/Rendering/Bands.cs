@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Hayloft.Engine;
@@ -10,26 +11,57 @@ namespace Hayloft.Engine;
 /// </summary>
 internal sealed class Bands(RasterCache rasters) : IDisposable
 {
-    /// <summary>Below this many pixels, waking other cores costs more than it saves.</summary>
-    private const float SmallestSplit = 640 * 640;
+    /// <summary>
+    /// Below this many pixels put down, 4 ms' drawing on one core, waking the other cores costs more than it saves. A farm at
+    /// rest redraws up to some 1.2 million in a frame.
+    /// </summary>
+    private const float SmallestSplit = 1280 * 1280;
 
-    // A strip that is too thin spends more on walking the items than on drawing them.
+    /// <summary>Drawing a raster turned or scaled costs several times what copying it does.</summary>
+    private const float Resampled = 4;
+
+    // A strip that is too small spends more on walking the items than on drawing them.
+    private const float SmallestStrip = 640 * 80;
     private const int FewestRows = 16;
 
     private readonly ConcurrentBag<Worker> _idle = [];
     private readonly List<Rect> _strips = [];
     private readonly int _cores = Math.Max(1, Environment.ProcessorCount);
 
-    /// <summary>Whether drawing these rectangles on several cores is worth it.</summary>
-    public static bool AreWorthIt(Surface surface, List<Rect> rects)
+    /// <summary>
+    /// Whether drawing these rectangles on several cores is worth it, by the pixels that their items put down, a resampled one
+    /// counted several times: confetti falling over a turned wheel redraws a third of the surface, but takes a frame's time.
+    /// </summary>
+    public static bool AreWorthIt(Surface surface, List<Rect> rects, List<DrawItem> items)
     {
-        var area = 0f;
-        foreach (var rect in rects)
+        if (surface.Pixels is null || Environment.ProcessorCount == 1)
         {
-            area += rect.Width * rect.Height;
+            return false;
         }
 
-        return area >= SmallestSplit && surface.Pixels is not null && Environment.ProcessorCount > 1;
+        var shown = CollectionsMarshal.AsSpan(items);
+        var cost = 0f;
+        foreach (var rect in rects)
+        {
+            var first = Renderer.Covering(shown, rect);
+            cost += first < 0 ? rect.Width * rect.Height : 0;
+            foreach (ref readonly var item in shown[Math.Max(first, 0)..])
+            {
+                if (item.Area.Overlaps(rect))
+                {
+                    var drawn = item.Area.Intersect(rect);
+                    var isCopied = item.Picture is null || DrawItem.IsUpright(item.Matrix, item.RasterScale);
+                    cost += drawn.Width * drawn.Height * (isCopied ? 1 : Resampled);
+                }
+            }
+
+            if (cost >= SmallestSplit)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Draws each strip of the rectangles as <paramref name="redraw"/> draws a rectangle, with a worker's canvas and drawer; it must not throw.</summary>
@@ -74,7 +106,7 @@ internal sealed class Bands(RasterCache rasters) : IDisposable
         var area = rects.Sum(rect => rect.Width * rect.Height);
 
         // Twice as many strips as cores, so that a core that drew an empty strip takes another.
-        var stripArea = Math.Max(SmallestSplit / 8, area / (2 * _cores));
+        var stripArea = Math.Max(SmallestStrip, area / (2 * _cores));
         foreach (var rect in rects)
         {
             var rows = Math.Max(FewestRows, (int)MathF.Ceiling(stripArea / Math.Max(1, rect.Width)));

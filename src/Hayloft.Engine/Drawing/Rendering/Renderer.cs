@@ -41,7 +41,7 @@ public sealed class Renderer(bool forStills = false) : IDisposable
 
         _surface = surface;
         // A curve is smoothed a little differently where a strip's edge cuts it, and a still must be the same every time.
-        if (!forStills && Bands.AreWorthIt(surface, _damage.Rects))
+        if (!forStills && Bands.AreWorthIt(surface, _damage.Rects, _shown))
         {
             _rasters.Fill(_shown, _damage.Rects, whole, everyOne: true);
             Bands.Draw(surface, _damage.Rects, Redraw);
@@ -88,11 +88,7 @@ public sealed class Renderer(bool forStills = false) : IDisposable
     private void Redraw(SKCanvas canvas, ItemDrawer drawer, Rect rect)
     {
         var items = CollectionsMarshal.AsSpan(_shown);
-        var first = items.Length - 1;
-        while (first >= 0 && !items[first].Solid().Contains(rect))
-        {
-            first--;
-        }
+        var first = Covering(items, rect);
 
         canvas.Save();
         canvas.ClipRect(rect.ToSkia());
@@ -110,6 +106,18 @@ public sealed class Renderer(bool forStills = false) : IDisposable
         }
 
         canvas.Restore();
+    }
+
+    /// <summary>The topmost item that covers all of the rectangle, so that nothing under it shows; -1 if none does.</summary>
+    internal static int Covering(ReadOnlySpan<DrawItem> items, Rect rect)
+    {
+        var first = items.Length - 1;
+        while (first >= 0 && !items[first].Solid().Contains(rect))
+        {
+            first--;
+        }
+
+        return first;
     }
 
     // An item that fails is left out of the frame, and the failure logged once the frame is drawn.
