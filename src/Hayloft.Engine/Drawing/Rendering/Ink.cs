@@ -28,16 +28,16 @@ internal static class Ink
         return inked ?? default;
     }
 
-    /// <summary>A blocky outline round all that shows, with a pixel to spare for resampling.</summary>
-    public static SKPath Outline(SKImage image)
+    /// <summary>A blocky outline round all that shows, with a pixel to spare for resampling. In the background, one core is enough.</summary>
+    public static SKPath Outline(SKImage image, bool onEveryCore)
     {
         using var pixmap = image.PeekPixels();
         var whole = SKRectI.Create(image.Width, image.Height);
         var rows = (whole.Height / Cell) + 2;
 
-        // Each row of cells is looked at on whichever core is free; a run of inked cells is one rectangle.
+        // Each row of cells is looked at on its own; a run of inked cells is one rectangle.
         var runs = new List<SKRectI>[rows];
-        Parallel.For(0, rows, row =>
+        void LookAt(int row)
         {
             var pixels = pixmap.GetPixelSpan<uint>();
             var top = (row * Cell) - (Cell / 2);
@@ -56,7 +56,19 @@ internal static class Ink
                     runStart = null;
                 }
             }
-        });
+        }
+
+        if (onEveryCore)
+        {
+            Parallel.For(0, rows, LookAt);
+        }
+        else
+        {
+            for (var row = 0; row < rows; row++)
+            {
+                LookAt(row);
+            }
+        }
 
         using var inked = new SKRegion();
         inked.SetRects([.. runs.SelectMany(row => row)]);

@@ -217,12 +217,12 @@ internal sealed class RasterCache : IDisposable
             {
                 lock (_gate)
                 {
-                    return _outline ??= Ink.Outline(image);
+                    return _outline ??= Ink.Outline(image, onEveryCore: true);
                 }
             }
         }
 
-        /// <summary>The outline if it is known; if not, it is worked out on another thread, for a later frame.</summary>
+        /// <summary>The outline if it is known; if not, it is worked out on another core, for a later frame.</summary>
         public SKPath? OutlineSoon()
         {
             if (Volatile.Read(ref _outline) is { } known)
@@ -246,7 +246,7 @@ internal sealed class RasterCache : IDisposable
                 {
                     if (!_isDisposed)
                     {
-                        _outline ??= Ink.Outline(image);
+                        _outline ??= Ink.Outline(image, onEveryCore: false);
                     }
                 }
             });
