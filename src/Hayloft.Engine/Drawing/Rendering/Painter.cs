@@ -4,6 +4,7 @@ namespace Hayloft.Engine;
 internal sealed class Painter
 {
     private const float Invisible = 1 / 255f;
+    private const float Faint = 0.1f;
 
     // In stage pixels. Smaller things hide too little to be worth the search.
     private const float SmallestCover = 300;
@@ -63,7 +64,15 @@ internal sealed class Painter
     private void Add(Picture? picture, Shape shape, Matrix3x2 placement, Colour tint, Rect clip)
     {
         var matrix = _context.Matrix;
+        tint *= _context.Tint;
         var rasterScale = picture is null ? 0 : _node!.RasterScale.Choose(matrix, _stageScale, IsExact);
+        if (picture is not null && !IsExact && tint.A < Faint && Rasteriser.IsLarge(Rasteriser.PixelsOf(picture, rasterScale)))
+        {
+            // A large picture that barely shows yet, as a splash fades in, is drawn from a raster of a quarter the size: the
+            // whole one is rasterised on a later frame, when the first has less to do.
+            rasterScale /= 4;
+        }
+
         if (picture is not null && DrawItem.IsUpright(matrix, rasterScale))
         {
             // On whole pixels the raster is copied, not resampled: sharper and far cheaper.
@@ -71,7 +80,6 @@ internal sealed class Painter
         }
 
         matrix = placement * matrix;
-        tint *= _context.Tint;
         var area = (picture?.Bounds ?? shape.Bounds).Transform(matrix).Inflate(2).RoundOut().Intersect(clip);
         if (tint.A >= Invisible && !area.IsEmpty)
         {
