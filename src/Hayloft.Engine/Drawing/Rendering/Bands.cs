@@ -34,7 +34,9 @@ internal sealed class Bands(RasterCache rasters) : IDisposable
     /// </summary>
     public static bool AreWorthIt(Surface surface, List<Rect> rects, List<DrawItem> items)
     {
-        if (surface.Pixels is null || Environment.ProcessorCount == 1)
+        // Under four layers of resampled pictures, a redraw of fewer pixels than this comes to less: most frames stop here.
+        const float FewestPixels = SmallestSplit / (4 * Resampled);
+        if (surface.Pixels is null || Environment.ProcessorCount == 1 || rects.Sum(rect => rect.Width * rect.Height) < FewestPixels)
         {
             return false;
         }
