@@ -35,9 +35,9 @@ internal static class Ink
         var whole = SKRectI.Create(image.Width, image.Height);
         var rows = (whole.Height / Cell) + 2;
 
-        // Each row of cells is looked at on its own; a run of inked cells is one rectangle.
+        // Each row of cells is looked at apart, on as many cores as it may use; a run of inked cells is one rectangle.
         var runs = new List<SKRectI>[rows];
-        void LookAt(int row)
+        Parallel.For(0, rows, new ParallelOptions { MaxDegreeOfParallelism = onEveryCore ? -1 : 1 }, row =>
         {
             var pixels = pixmap.GetPixelSpan<uint>();
             var top = (row * Cell) - (Cell / 2);
@@ -56,19 +56,7 @@ internal static class Ink
                     runStart = null;
                 }
             }
-        }
-
-        if (onEveryCore)
-        {
-            Parallel.For(0, rows, LookAt);
-        }
-        else
-        {
-            for (var row = 0; row < rows; row++)
-            {
-                LookAt(row);
-            }
-        }
+        });
 
         using var inked = new SKRegion();
         inked.SetRects([.. runs.SelectMany(row => row)]);
