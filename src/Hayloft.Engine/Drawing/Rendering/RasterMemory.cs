@@ -49,6 +49,8 @@ internal sealed partial class RasterMemory : IDisposable
 
     public SKImageInfo Info { get; }
 
+    public nint Address { get; }
+
     /// <summary>How many pieces of a huge page's size the memory is touched in, each on a core of its own.</summary>
     public int Chunks => (int)((Info.BytesSize64 + HugePage - 1) / HugePage);
 
@@ -62,8 +64,6 @@ internal sealed partial class RasterMemory : IDisposable
             Marshal.WriteByte(page, 0);
         }
     }
-
-    public nint Address { get; }
 
     /// <summary>A canvas over the pixels, which they outlive.</summary>
     public SKSurface NewSurface() => SKSurface.Create(Info, Address, Info.RowBytes);

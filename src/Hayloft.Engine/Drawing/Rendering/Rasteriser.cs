@@ -100,8 +100,7 @@ internal static class Rasteriser
         return Rect.At(pixels.TopLeft, Vector2.Max(Vector2.One, pixels.Size));
     }
 
-    private static SKImageInfo InfoOf(Picture picture, Rect pixels) =>
-        new((int)pixels.Width, (int)pixels.Height, SKColorType.Bgra8888, picture.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+    private static SKImageInfo InfoOf(Picture picture, Rect pixels) => Surface.Info((int)pixels.Width, (int)pixels.Height, picture.IsOpaque);
 
     private static void Draw(SKCanvas canvas, Picture picture, float scale, Rect pixels)
     {

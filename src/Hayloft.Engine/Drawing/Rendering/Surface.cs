@@ -56,5 +56,7 @@ public sealed class Surface : IDisposable
 
     internal void Flush() => _gpu?.Flush();
 
-    private static SKImageInfo Info(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+    /// <summary>The pixels that surfaces and rasters alike are drawn in.</summary>
+    internal static SKImageInfo Info(int width, int height, bool isOpaque = false) =>
+        new(width, height, SKColorType.Bgra8888, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
 }
