@@ -10,15 +10,16 @@ public static class StrictJson
     /// <summary>Throws a <see cref="JsonException"/> for a text that is no JSON, or that gives a key twice in one object.</summary>
     public static JsonNode? Parse(string text)
     {
-        RefuseRepeatedKeys(text);
-        return JsonNode.Parse(text);
+        var utf8 = Encoding.UTF8.GetBytes(text);
+        RefuseRepeatedKeys(utf8);
+        return JsonNode.Parse(utf8);
     }
 
     // The parser can refuse them itself, but its check seeds its hashing from the cryptography library, and loading
     // that costs the game megabytes of memory for a few small files.
-    private static void RefuseRepeatedKeys(string text)
+    private static void RefuseRepeatedKeys(ReadOnlySpan<byte> utf8)
     {
-        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+        var reader = new Utf8JsonReader(utf8);
         var objects = new Stack<HashSet<string>>();
         while (reader.Read())
         {
