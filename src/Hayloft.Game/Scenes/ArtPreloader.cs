@@ -1,6 +1,6 @@
 namespace Hayloft.Game.Scenes;
 
-/// <summary>Has the art parsed in the order it will be seen in, so that neither the start nor a window waits for it.</summary>
+/// <summary>Has the art read in the order it will be seen in, so that neither the start nor a window waits for it.</summary>
 public sealed class ArtPreloader : Node
 {
     private static readonly string[] FirstSeen = ["ui/app-icon", "locations/summer", "ui/logo", "plots/summer-*", "map/*"];

@@ -14,9 +14,9 @@ public abstract class Art
     public abstract Rect Bounds { get; }
 
     /// <summary>The drawing of that name ("icons/coin"). Loading is cheap: nothing is read until it is needed.</summary>
-    public static Art Load(string name) => Loaded[PathOf(name, ".svg")];
+    public static Art Load(string name) => Loaded[PathOf(name, ArtFile.Ending)];
 
-    public static bool Exists(string name) => File.Exists(PathOf(name, ".svg"));
+    public static bool Exists(string name) => File.Exists(PathOf(name, ArtFile.Ending));
 
     /// <summary>A picture from the bytes of a PNG or JPEG file; null if they are none.</summary>
     public static Art? Decode(byte[] bytes)
@@ -28,24 +28,24 @@ public abstract class Art
 
     /// <summary>The drawings whose names match a pattern ("plots/summer-*").</summary>
     public static IEnumerable<Art> LoadAll(string pattern) => Directory
-        .GetFiles(Path.Combine(Device.ContentFolder, "art"), pattern + ".svg", SearchOption.AllDirectories)
+        .GetFiles(Path.Combine(Device.ContentFolder, "art"), pattern + ArtFile.Ending, SearchOption.AllDirectories)
         .Select(path => Loaded[path]);
 
-    /// <summary>Parses drawings on another thread, in order, ahead of their first frame. One with clips is parsed for a skeleton.</summary>
+    /// <summary>Reads drawings on another thread, in order, ahead of their first frame. One with clips is read for a skeleton.</summary>
     public static void Preload(IEnumerable<Art> drawings)
     {
         var waiting = drawings.OfType<VectorArt>().ToList();
-        _ = Task.Run(() => waiting.ForEach(drawing => drawing.Parse(asSkeleton: true)));
+        _ = Task.Run(() => waiting.ForEach(drawing => drawing.Read(asSkeleton: true)));
     }
 
-    /// <summary>Parses all that is left on a few other threads, for skeletons and for sprites.</summary>
+    /// <summary>Reads all that is left on a few other threads, for skeletons and for sprites.</summary>
     public static void PreloadAll()
     {
         // Enough to be done before a player has found a window, few enough to leave the frames their cores.
         var threads = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 4, 1, 3) };
         var all = LoadAll("*").OfType<VectorArt>().ToList();
         var steps = all.Select(drawing => (Drawing: drawing, AsSkeleton: false)).Concat(all.Select(drawing => (Drawing: drawing, AsSkeleton: true)));
-        _ = Task.Run(() => Heap.RunBigJob(steps, threads, step => step.Drawing.Parse(step.AsSkeleton)));
+        _ = Task.Run(() => Heap.RunBigJob(steps, threads, step => step.Drawing.Read(step.AsSkeleton)));
     }
 
     /// <summary>The picture as a PNG file whose longer side has this many pixels.</summary>

@@ -15,7 +15,7 @@ internal sealed class ArtShots : IGallerySection
     public IEnumerable<Shot> Shots() =>
         from folder in Directory.GetDirectories(Art).Select(Path.GetFileName).OfType<string>().Order()
         where !Skipped.Contains(folder)
-        let names = Directory.GetFiles(Path.Combine(Art, folder), "*.svg")
+        let names = Directory.GetFiles(Path.Combine(Art, folder), "*.art")
             .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}").Order(StringComparer.Ordinal).ToList()
         from page in names.Chunk(Columns * Rows).Index()
         select new Shot(page.Index == 0 ? $"art-{folder}" : $"art-{folder}-{page.Index + 1}", new(), game => Show(game, page.Item));
