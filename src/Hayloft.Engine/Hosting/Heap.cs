@@ -25,6 +25,19 @@ internal static class Heap
         }
     }
 
+    /// <summary>
+    /// Called once a scene has been built in place of the last. What the last one left and what the new one made at its
+    /// start are collected now, in a frame that waits for the build anyway; left to the nursery's collections, they would be
+    /// copied in the middle of the first seconds of play.
+    /// </summary>
+    public static void AfterSceneChange()
+    {
+        // The first moves the nursery's survivors up a generation, the second moves them on into the oldest.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        _nurseryCollectedAt = Stopwatch.GetTimestamp();
+    }
+
     /// <summary>Runs a background job that needs tens of megabytes, so that no two of them come on top of each other.</summary>
     public static void RunBigJob(Action job)
     {
@@ -36,13 +49,11 @@ internal static class Heap
 
     /// <summary>
     /// A big job of many small steps, taken on as many threads as given, whose garbage is collected every few megabytes.
-    /// What start-up left behind is given back first, so that the job's memory comes on top of the least, and what
-    /// outlived a step's collection but not the job is given back after it.
+    /// What outlived a step's collection but not the job, and the nursery the job's threads grew, are given back after it.
     /// </summary>
     /// <remarks>An idle game allocates too little for that ever to happen by itself.</remarks>
     public static void RunBigJob<T>(IEnumerable<T> steps, ParallelOptions threads, Action<T> step) => RunBigJob(() =>
     {
-        GiveBack();
         var gate = new Lock();
         var collectedAt = GC.GetTotalAllocatedBytes();
         Parallel.ForEach(steps, threads, each =>

@@ -58,5 +58,6 @@ public sealed class SceneManager
         ActiveScene = load.Name;
         load.Progress = 1;
         _sceneLayer.Children.Add(_builders[load.Name]());
+        Heap.AfterSceneChange();
     }
 }
