@@ -16,7 +16,7 @@ internal static class ClipFile
         }
 
         var file = JsonNode.Parse(File.ReadAllBytes(path))!.AsObject();
-        var clips = file["include"] is { } include ? Read(Path.Combine(Path.GetDirectoryName(path)!, "..", $"{include}.svg")) : [];
+        var clips = file["include"] is { } include ? Read(Path.Combine(Path.GetDirectoryName(path)!, "..", $"{include}{ArtFile.Ending}")) : [];
         foreach (var (name, json) in file.Where(member => member.Value is JsonObject))
         {
             clips[name] = ReadClip(name, json!, clips.GetValueOrDefault(name));
