@@ -74,6 +74,34 @@ public sealed class StoreTests
         Assert.Equal((gems, false, true), (game.Profile.Gems, game.Profile.AdsRemoved, game.Profile.FirstPurchaseBonus));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_stores_apology_brings_no_advert_even_when_one_is_due(bool storeIsOff)
+    {
+        using var game = Driver.Launch(storeIsOff ? Paced.With(() => SandboxStore.Instance.FailsToInitialize = true) : Paced);
+        var row = OpenLot(game, Handful);
+        game.Jump(TimeSpan.FromSeconds(181));
+
+        game.TapAndSettle(row.BuyButton);
+        if (!storeIsOff)
+        {
+            game.Store.FailsPayments = PurchaseFailureReason.Unknown;
+            game.Pay();
+        }
+
+        Assert.IsType<NoAdWindow>(WindowsController.TopWindow);
+        Assert.Empty(game.All<InterstitialCard>());
+        game.TapAndSettle(game.Button("ButtonOk", game.Window<NoAdWindow>()));
+        Assert.IsType<UpgradesWindow>(WindowsController.TopWindow);
+        Assert.Empty(game.All<InterstitialCard>());
+
+        // The advert that was due comes with the next window that the player opens.
+        game.CloseWindow();
+        game.TapAndSettle(game.HudButton(HudButtons.Market));
+        Assert.NotEmpty(game.All<InterstitialCard>());
+    }
+
     [Fact]
     public void Without_a_store_there_is_no_price_and_buying_apologises()
     {

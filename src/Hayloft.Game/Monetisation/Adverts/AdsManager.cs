@@ -10,6 +10,7 @@ public sealed partial class AdsManager() : SerializableManager(StoredSettingsKey
     private bool _isRewardOwed;
     private bool _inited;
     private int _interstitialsCount;
+    private int _holds;
 
     public static AdsManager Instance => Launch.Get<AdsManager>();
 
@@ -73,8 +74,8 @@ public sealed partial class AdsManager() : SerializableManager(StoredSettingsKey
     /// <remarks>None comes while a purchase is under way: it may be the one that removes adverts.</remarks>
     public void TryToShowInterstitial()
     {
-        if (_adsProvider is null || Launch.Find<GameControllerN>()?.GameMode == GameMode.Banjo || ProfileManager.Instance.AdsRemoved
-            || Payment.Instance.IsPurchasing())
+        if (_adsProvider is null || _holds > 0 || Launch.Find<GameControllerN>()?.GameMode == GameMode.Banjo
+            || ProfileManager.Instance.AdsRemoved || Payment.Instance.IsPurchasing())
         {
             return;
         }
@@ -93,6 +94,13 @@ public sealed partial class AdsManager() : SerializableManager(StoredSettingsKey
         }
 
         _adsProvider.TryToShowInterstitial();
+    }
+
+    /// <summary>Keeps interstitials away until the hold is disposed. A trigger meanwhile is neither counted nor shown.</summary>
+    public IDisposable HoldInterstitials()
+    {
+        _holds += 1;
+        return new Hold(this);
     }
 
     public void UpdateInterstitialTimer(int timerSeconds)
@@ -129,4 +137,18 @@ public sealed partial class AdsManager() : SerializableManager(StoredSettingsKey
     }
 
     private static void Log(string message) => GameLogManager.Instance.Log(message);
+
+    private sealed class Hold(AdsManager manager) : IDisposable
+    {
+        private bool _isReleased;
+
+        public void Dispose()
+        {
+            if (!_isReleased)
+            {
+                _isReleased = true;
+                manager._holds -= 1;
+            }
+        }
+    }
 }

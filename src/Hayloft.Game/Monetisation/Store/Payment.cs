@@ -19,7 +19,12 @@ public sealed class Payment
 
     public bool IsPurchasing() => _paymentManager.IsPurchasing();
 
-    public void BuyInAppLot(string itemId) => _paymentManager.BuyInAppLot(itemId);
+    /// <summary>Whatever the store opens on the way answers the player's tap on a price, and no advert comes over it.</summary>
+    public void BuyInAppLot(string itemId)
+    {
+        using var hold = AdsManager.Instance.HoldInterstitials();
+        _paymentManager.BuyInAppLot(itemId);
+    }
 
     public string GetInappLocalizedPrice(string itemId) =>
         _paymentManager.GetInappLocalizedPrice(itemId) is { Length: > 0 } price ? price : Loc.Get("InAppNoPrice");

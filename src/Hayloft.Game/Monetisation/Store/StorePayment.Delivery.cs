@@ -95,6 +95,8 @@ public sealed partial class StorePayment
     /// <summary>Tells whether this delivery granted the product.</summary>
     private bool Grant(string itemId, string? transactionId)
     {
+        // Nor over what a purchase opens, its boxes say, whenever the store delivers it.
+        using var hold = AdsManager.Instance.HoldInterstitials();
         bool isNew;
         if (IsSpecialOffer(itemId))
         {

@@ -76,6 +76,8 @@ public sealed partial class StorePayment : PaymentManager, IStoreListener
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason)
     {
+        // An advert over the apology would hide it, and pass for the store's answer.
+        using var hold = AdsManager.Instance.HoldInterstitials();
         if (_processingInapp is not null)
         {
             _processingInapp = null;

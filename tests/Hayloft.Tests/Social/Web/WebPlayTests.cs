@@ -75,6 +75,26 @@ public sealed class WebPlayTests : WebVariantTest
     }
 
     [Fact]
+    public void Neither_the_question_before_the_pages_dialog_nor_the_boxes_after_it_bring_an_advert()
+    {
+        using var game = LaunchInPage(from: Saves.AfterTutorial.WithOffer(0).WithShippedPacing());
+        var offer = game.OpenOffer();
+        game.Jump(TimeSpan.FromSeconds(181));
+
+        game.TapAndSettle(offer.BuyButton);
+        Assert.IsType<InappPurchaseWindow>(WindowsController.TopWindow);
+        Assert.Empty(game.All<InterstitialCard>());
+        game.TapAndSettle(game.Button("ButtonOk", game.Window<InappPurchaseWindow>()));
+        Server.On("okJobs.listPurchases", """[{"purchaseNum":1,"productCode":"hayloft.offer.starter","isConsumed":false}]""");
+        HostingPage.CloseDialog(PaymentClosed);
+        WaitForServer(game);
+        game.Settle();
+
+        Assert.IsType<GetPuzzlePartWindow>(WindowsController.TopWindow);
+        Assert.Empty(game.All<InterstitialCard>());
+    }
+
+    [Fact]
     public void Likes_come_from_the_pages_dialog_until_the_limit_is_reached()
     {
         using var game = LaunchInPage();

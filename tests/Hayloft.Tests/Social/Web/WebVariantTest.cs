@@ -33,9 +33,9 @@ public abstract class WebVariantTest : IDisposable
     }
 
     /// <summary>Starts in a page that this script has set up, and waits until the page and the server have said all.</summary>
-    protected Driver LaunchInPage(string script = "")
+    protected Driver LaunchInPage(string script = "", Scenario? from = null)
     {
-        var game = Driver.Launch(Saves.AfterTutorial.With(() =>
+        var game = Driver.Launch((from ?? Saves.AfterTutorial).With(() =>
         {
             var build = BuildConfig.Instance;
             build.usingSocialNetwork = SocialNetworkType.Odnoklassniki;
