@@ -154,6 +154,43 @@ public sealed class DailyQuestsTests
     }
 
     [Fact]
+    public void The_badge_follows_a_log_in_at_the_gift_button_and_a_log_out()
+    {
+        var loggedOut = Saves.AfterTutorial.LoggedIn().WithSaved(Neighbourhood.FileName, new() { ["loggedIn"] = false });
+        using var game = Driver.Launch(loggedOut.WithQuests((Rain, 2, 2), (Gift, 0, 2)));
+        Assert.True(game.HasBadge(HudButtons.Quests));
+
+        // The invite row comes with the friends, over the first quest.
+        game.TapHud(HudButtons.Social);
+        game.AcceptLogIn();
+        game.Settle();
+        Assert.False(game.HasBadge(HudButtons.Quests));
+
+        game.LogOut();
+        Assert.True(game.HasBadge(HudButtons.Quests));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_invite_stage_reached_lights_the_badge_as_soon_as_the_friends_arrive(bool isLoggedIn)
+    {
+        var scenario = Saves.AfterTutorial.LoggedIn(friends: 5).AtInviteStage(1).WithQuests((Gift, 0, 2));
+        using var game = Driver.Launch(isLoggedIn ? scenario : scenario.WithSaved(Neighbourhood.FileName, new() { ["loggedIn"] = false }));
+        if (!isLoggedIn)
+        {
+            Assert.False(game.HasBadge(HudButtons.Quests));
+            game.TapHud(HudButtons.Social);
+            game.AcceptLogIn();
+        }
+
+        game.WaitForNetwork();
+        game.Settle();
+        Assert.True(game.HasBadge(HudButtons.Quests));
+        Assert.True(game.CanReach(game.Find<FacebookDailyQuestItem>(game.OpenQuests()).CollectButton));
+    }
+
+    [Fact]
     public void A_kind_without_a_row_is_left_out_of_the_draw()
     {
         const string OnlyRain = """[{ "type": "Rain", "info": "Quests/Rain", "levels": [1], "reward": [1], "priorityValue": 2 }]""";

@@ -96,12 +96,15 @@ public sealed partial class MainUIController
         }
     }
 
-    public void OnDailyQuestComplete()
+    public void OnDailyQuestComplete() => UpdateDailyQuestsNotify();
+
+    /// <summary>Outside a mode or a window, the badge tells whether the quests window has something to collect.</summary>
+    /// <remarks>Asked again whenever that may change: a quest may be the one under the invite row.</remarks>
+    private void UpdateDailyQuestsNotify()
     {
-        // The quest may be the one under the invite row.
-        if (IsInPlainState && DailyQuestsManager.Instance.HaveCompletedQuests())
+        if (IsInPlainState)
         {
-            ShowDailyQuestsNotify(true);
+            ShowDailyQuestsNotify(DailyQuestsManager.Instance.HaveCompletedQuests());
         }
     }
 }

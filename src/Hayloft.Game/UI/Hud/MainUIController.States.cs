@@ -102,7 +102,7 @@ public sealed partial class MainUIController
             _loginBonusBtn.Show();
         }
 
-        ShowDailyQuestsNotify(DailyQuestsManager.Instance.HaveCompletedQuests());
+        UpdateDailyQuestsNotify();
         ShowLoginBonusNotify(LoginBonusManager.Instance.CanCollectBonus());
     }
 

@@ -111,6 +111,11 @@ public sealed partial class MainUIController : Node
         Listen(PuzzleManager.OnAddBox, OnBuyBox);
         Listen(ProfileManager.OnLanguageChanged, OnLanguageChanged);
         Listen(DailyQuestsManager.Instance.OnQuestComplete, OnDailyQuestComplete);
+
+        // The invite quest's row, over the first daily quest, comes and goes with the log-in and the friends.
+        Listen(SocialInterface.OnLoginEvent, UpdateDailyQuestsNotify);
+        Listen(SocialInterface.OnLogoutEvent, UpdateDailyQuestsNotify);
+        Listen(SocialInterface.OnGetFriendsRequest, _ => UpdateDailyQuestsNotify());
         Listen(ProfileManager.OnSpecialOffer, OnSpecialOffer);
     }
 
