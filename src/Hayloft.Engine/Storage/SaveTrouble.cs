@@ -20,8 +20,8 @@ public sealed record SaveTrouble(SaveTroubleKind Kind, string Path)
     private static readonly int[] Refused = [1, 13, 30, unchecked((int)0x80070013)];
     private static readonly int[] Blocked = [17, 20, 21];
 
-    /// <summary>Where the player should look: the file itself when something is in its way, else its folder.</summary>
-    public string Place => Kind == SaveTroubleKind.InTheWay ? Path : System.IO.Path.GetDirectoryName(Path) ?? Path;
+    /// <summary>Where the player should look: what stands in the way, if anything does, else the file's folder.</summary>
+    public string Place => Kind == SaveTroubleKind.InTheWay ? Obstacle() : System.IO.Path.GetDirectoryName(Path) ?? Path;
 
     public static SaveTroubleKind KindOf(Exception exception) => exception switch
     {
@@ -34,6 +34,20 @@ public sealed record SaveTrouble(SaveTroubleKind Kind, string Path)
         IOException { HResult: var code } when Blocked.Contains(code) => SaveTroubleKind.InTheWay,
         _ => SaveTroubleKind.Other,
     };
+
+    // A folder where the file belongs, or a file where one of its folders belongs.
+    private string Obstacle()
+    {
+        for (var place = Path; place is not null; place = System.IO.Path.GetDirectoryName(place))
+        {
+            if (Directory.Exists(place) ? place == Path : File.Exists(place))
+            {
+                return place;
+            }
+        }
+
+        return Path;
+    }
 
     /// <summary>The terminal's line for this kind of trouble.</summary>
     public string Describe() => $"Cannot save {Path}: " + Kind switch

@@ -10,18 +10,20 @@ public sealed class UnwritableSaveTests
     [InlineData("full", "The disk is full: make some room on it.", "The folder: {data}")]
     [InlineData("read-only", "The game may not write in its folder: let it.", "The folder: {data}")]
     [InlineData("denied", "The game may not write in its folder: let it.", "The folder: {data}")]
-    [InlineData("in the way", "Something stands where a save belongs: move it away.", "In the way: {data}/profile.json")]
+    [InlineData("a folder in the way", "Something stands where a save belongs: move it away.", "In the way: {data}/profile.json")]
+    [InlineData("a file in the way", "Something stands where a save belongs: move it away.", "In the way: {data}")]
     public void It_is_told_once_tried_at_every_save_point_and_told_again_once_it_is_saved(string trouble, string reason, string place)
     {
         var disk = new RefusingDisk();
         using var game = Driver.Launch(Saves.AfterTutorial with { Disk = disk });
         var profile = game.SavePath(StoredSettingsKeys.ProfileSavePath);
+        var data = Path.GetDirectoryName(profile)!;
         Break();
         game.Tap(game.Slot(0));
 
         var told = SavePoint(game);
         Assert.Contains($"{NotSaved} {reason}", told);
-        Assert.Contains(place.Replace("{data}", Path.GetDirectoryName(profile)), told);
+        Assert.Contains($"{place.Replace("{data}", data)}\n", told);
         game.Tap(game.Slot(0));
         Assert.Null(SavePoint(game));
         Assert.Null(SavePoint(game));
@@ -38,28 +40,41 @@ public sealed class UnwritableSaveTests
 
         void Break()
         {
-            disk.Refuses = RefusingDisk.Within("data");
-            disk.Failure = trouble switch
+            switch (trouble)
             {
-                "full" => () => RefusingDisk.Full,
-                "read-only" => () => RefusingDisk.ReadOnly,
-                _ => () => new UnauthorizedAccessException($"Access to the path is denied."),
-            };
-
-            if (trouble == "in the way")
-            {
-                disk.Heal();
-                File.Delete(profile);
-                Directory.CreateDirectory(profile);
+                case "a folder in the way":
+                    File.Move(profile, profile + ".away");
+                    Directory.CreateDirectory(profile);
+                    break;
+                case "a file in the way":
+                    Directory.Move(data, data + ".away");
+                    File.WriteAllText(data, "");
+                    break;
+                default:
+                    disk.Refuses = RefusingDisk.Within("data");
+                    disk.Failure = trouble switch
+                    {
+                        "full" => () => RefusingDisk.Full,
+                        "read-only" => () => RefusingDisk.ReadOnly,
+                        _ => () => new UnauthorizedAccessException("Access to the path is denied."),
+                    };
+                    break;
             }
         }
 
         void Mend()
         {
             disk.Heal();
+            if (File.Exists(data))
+            {
+                File.Delete(data);
+                Directory.Move(data + ".away", data);
+            }
+
             if (Directory.Exists(profile))
             {
                 Directory.Delete(profile);
+                File.Move(profile + ".away", profile);
             }
         }
     }
@@ -92,7 +107,7 @@ public sealed class UnwritableSaveTests
         Assert.Contains($"at {typeof(RefusingDisk).FullName}", log);
     }
 
-    /// <summary>Opens the market and closes it, two save points, and gives what a notice said over it if one came.</summary>
+    /// <summary>Opens the market and closes it, two save points, and gives what a notice said over it if one came, a line a label.</summary>
     private static string? SavePoint(Driver game)
     {
         game.TapHud(HudButtons.Market);
@@ -100,7 +115,7 @@ public sealed class UnwritableSaveTests
         string? told = null;
         if (WindowsController.TopWindow is not UpgradesWindow)
         {
-            told = string.Join(" ", game.Texts(WindowsController.TopWindow));
+            told = string.Join("\n", game.Texts(WindowsController.TopWindow));
             game.TapAndSettle(game.Button("ButtonOk", WindowsController.TopWindow));
         }
 
