@@ -32,6 +32,15 @@ public sealed class StoredSettings
             _awaitsSettingAside = true;
             EngineConsole.Error($"Cannot read {_path}: {exception.Message}");
         }
+
+        // Settings change seldom, so after a failure they try again as soon as another file could be written.
+        SaveHealth.OnWriteWentThrough.Add(() =>
+        {
+            if (_isDirty)
+            {
+                Flush();
+            }
+        });
     }
 
     private static StoredSettings Store => Launch.Get(static () => new StoredSettings());
@@ -79,10 +88,11 @@ public sealed class StoredSettings
             store._awaitsSettingAside = false;
             Device.Disk.WriteAtomically(store._path, store._values.ToJsonString());
             store._isDirty = false;
+            SaveHealth.Instance.Succeeded(store._path);
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
-            EngineConsole.Error($"Cannot write {store._path}: {exception.Message}");
+            SaveHealth.Instance.Failed(store._path, exception);
         }
     }
 

@@ -74,6 +74,7 @@ public sealed class MainScene : Node
         new TappingWindow(),
         new TimeTravelWindow(),
         new UnreadableSaveWindow(),
+        new UnwritableSaveWindow(),
         new UpgradesWindow(),
         new WaitWindow(),
     ];

@@ -88,8 +88,10 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
         }
         else
         {
+            // The ledger on disk still holds what is pending without this purchase.
             _pending.Remove(purchase);
-            Fail(product, PurchaseFailureReason.Unknown);
+            SaveHealth.Instance.Withdrawn(Ledger.FilePath);
+            Fail(product, PurchaseFailureReason.NotRecorded);
         }
     }
 

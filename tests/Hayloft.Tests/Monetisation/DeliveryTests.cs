@@ -91,6 +91,19 @@ public sealed class DeliveryTests
     }
 
     [Fact]
+    public void A_purchase_left_undelivered_by_a_crash_is_told_when_the_farm_appears()
+    {
+        using var game = Driver.Launch(Saves.AfterTutorial);
+        var gems = game.Profile.Gems;
+        PayUndelivered(game, Handful);
+        game.Kill();
+
+        game.Start();
+        Assert.Equal(gems + 200, game.Profile.Gems);
+        Assert.Equal(Loc.Get("PopupInApp"), game.Toast);
+    }
+
+    [Fact]
     public void An_offer_out_of_turn_grants_itself_and_is_not_sold_again()
     {
         using var game = Driver.Launch(Saves.Thriving.WithOffer(0));

@@ -103,6 +103,31 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_purchase_that_cannot_be_recorded_is_refused_for_the_disk_and_not_for_the_connection()
+    {
+        var disk = new RefusingDisk { Failure = () => RefusingDisk.ReadOnly };
+        using var game = Driver.Launch(Paced with { Disk = disk });
+        var gems = game.Profile.Gems;
+        var lot = OpenLot(game, Handful);
+        disk.Refuses = RefusingDisk.Within("data");
+        game.TapAndSettle(lot.BuyButton);
+        game.Pay();
+
+        var told = string.Join(" ", game.Texts(WindowsController.TopWindow));
+        Assert.Contains("The purchase could not be recorded, so nothing was bought or paid.", told);
+        Assert.Contains("The game may not write in its folder", told);
+        Assert.DoesNotContain(Loc.Get("NoAdDesc"), string.Join(" ", game.Texts()));
+        Assert.Equal(gems, game.Profile.Gems);
+        Assert.Empty(game.Store.Pending);
+
+        game.TapAndSettle(game.Button("ButtonOk", WindowsController.TopWindow));
+        disk.Heal();
+        game.TapAndSettle(OpenLot(game, Handful).BuyButton);
+        game.Pay();
+        Assert.Equal(gems + 200, game.Profile.Gems);
+    }
+
+    [Fact]
     public void Without_a_store_there_is_no_price_and_buying_apologises()
     {
         using var game = Driver.Launch(Paced.WithOffer(0).With(() => SandboxStore.Instance.FailsToInitialize = true));

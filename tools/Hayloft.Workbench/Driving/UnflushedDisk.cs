@@ -1,7 +1,7 @@
 namespace Hayloft.Workbench;
 
 /// <summary>No power cut can reach a test, and waiting for the disk would be most of its time.</summary>
-internal class UnflushedDisk : Disk
+public class UnflushedDisk : Disk
 {
     protected override void Flush(FileStream file)
     {

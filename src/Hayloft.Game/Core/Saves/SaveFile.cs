@@ -45,7 +45,7 @@ public sealed class SaveFile(string name)
         }
     }
 
-    /// <summary>Replaces the file and tells whether that reached the disk. A failure is logged and leaves the old file.</summary>
+    /// <summary>Replaces the file and tells whether that reached the disk. A failure leaves the old file, and is told.</summary>
     public bool Write(JsonObject json)
     {
         try
@@ -59,11 +59,12 @@ public sealed class SaveFile(string name)
 
             _awaitsSettingAside = false;
             Device.Disk.WriteAtomically(FilePath, EncryptingManager.Instance.Encrypt(json));
+            SaveHealth.Instance.Succeeded(FilePath);
             return true;
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
-            EngineConsole.Error($"Cannot write {FilePath}: {exception.Message}");
+            SaveHealth.Instance.Failed(FilePath, exception);
             return false;
         }
     }

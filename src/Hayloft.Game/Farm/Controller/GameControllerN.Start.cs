@@ -39,7 +39,8 @@ public sealed partial class GameControllerN
 
         AnalyticsManager.Instance.SendEventRetention();
 
-        // Last, so that it is in front of whatever else the start has opened.
+        // Last, so that they are in front of whatever else the start has opened.
+        UnwritableSaveWindow.TellOfTrouble();
         UnreadableSaveWindow.TellOfKeptSaves();
     }
 

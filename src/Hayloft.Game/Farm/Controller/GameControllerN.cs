@@ -76,6 +76,15 @@ public sealed partial class GameControllerN : Node
                 UnreadableSaveWindow.TellOfKeptSaves();
             }
         });
+
+        // After the save point that failed has ended, not inside it.
+        Listen(SaveHealth.OnChanged, () => Launch.Current.Dispatcher.Post(() =>
+        {
+            if (_isLoaded && Launch.Find<GameControllerN>() == this)
+            {
+                UnwritableSaveWindow.TellOfTrouble();
+            }
+        }));
     }
 
     protected override void FixedUpdate()

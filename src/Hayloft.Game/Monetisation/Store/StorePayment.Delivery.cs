@@ -88,7 +88,7 @@ public sealed partial class StorePayment
         Profile.AddGems(gems, silent: !HasFarm);
         if (!lot.ItemId.Contains(AdRemovalMark))
         {
-            Launch.Find<PopupManager>()?.ShowPopup(lot);
+            PopupManager.ShowWhenThere(lot);
         }
     }
 

@@ -89,6 +89,10 @@ public sealed partial class StorePayment : PaymentManager, IStoreListener
         {
             ShowUnavailable();
         }
+        else if (reason == PurchaseFailureReason.NotRecorded)
+        {
+            UnwritableSaveWindow.TellOfRefusedPurchase();
+        }
     }
 
     private static bool IsTest(string itemId) => itemId.Contains("test");

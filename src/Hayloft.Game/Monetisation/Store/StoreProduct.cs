@@ -21,4 +21,7 @@ public enum PurchaseFailureReason
     UserCancelled,
     PaymentDeclined,
     ProductUnavailable,
+
+    /// <summary>The store could not keep its record of the payment on this device, and so took no money.</summary>
+    NotRecorded,
 }

@@ -16,6 +16,7 @@ public sealed partial class PopupManager
         PopupType.ServerProgress => MakeEntry((ServerState)item),
         PopupType.DailyQuest => GemsEntry(((DailyQuest)item).RewardAmount),
         PopupType.FortuneWheel => MakeEntry((FortuneWheelItem)item),
+        PopupType.SavedAgain => new(Sprites.popupThumbsUp, Loc.Get("PopupSavedAgain")),
         _ => null,
     };
 

@@ -21,12 +21,32 @@ public sealed partial class PopupManager : Node
 
     public void ShowPopup(IPopupItem item) => Enqueue(MakeEntry(item));
 
+    /// <summary>Shows the toast now or, when there is no farm yet, as soon as there is one.</summary>
+    public static void ShowWhenThere(IPopupItem item)
+    {
+        if (Launch.Find<PopupManager>() is { } toasts)
+        {
+            toasts.ShowPopup(item);
+        }
+        else
+        {
+            Launch.Get<Untold>().Items.Add(item);
+        }
+    }
+
     public void ShowGemsPopup(int amount) => Enqueue(GemsEntry(amount));
 
     /// <summary>The toasts that are waiting; the one on screen is not among them.</summary>
     public int GetPopupsCount() => _popups.Count;
 
     protected override void OnEnable() => Listen(PopupItem.OnHide, ShowPopupProcess);
+
+    protected override void Start()
+    {
+        var untold = Launch.Get<Untold>().Items;
+        untold.ForEach(ShowPopup);
+        untold.Clear();
+    }
 
     protected override void OnDestroy() => Launch.Forget<PopupManager>();
 
@@ -53,5 +73,11 @@ public sealed partial class PopupManager : Node
             _popupItem.UpdateInfo(_popups.Dequeue());
             _popupItem.Show();
         }
+    }
+
+    /// <summary>What was to be told while there was no farm to tell it over.</summary>
+    private sealed class Untold
+    {
+        public List<IPopupItem> Items { get; } = [];
     }
 }

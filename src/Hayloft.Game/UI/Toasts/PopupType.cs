@@ -11,4 +11,5 @@ public enum PopupType
     ServerProgress,
     DailyQuest,
     FortuneWheel,
+    SavedAgain,
 }

@@ -50,5 +50,6 @@ public partial class ButtonWindow
         TimeTravelWindow = 43,
         LocationsNotOpenedWindow = 44,
         UnreadableSaveWindow = 45,
+        UnwritableSaveWindow = 46,
     }
 }

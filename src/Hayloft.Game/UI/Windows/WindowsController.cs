@@ -7,6 +7,7 @@ public sealed partial class WindowsController : Node
     [
         typeof(BanjoWindow), typeof(DailyQuestsWindow), typeof(CollectCropWindow),
         typeof(FinishCollectCropWindow), typeof(InterstitialWindow), typeof(CheatsWindow), typeof(WaitWindow),
+        typeof(UnwritableSaveWindow),
     ];
 
     private readonly Dictionary<Type, BaseWindow> _allWindows = [];

@@ -61,9 +61,43 @@ internal sealed class HudShots : IGallerySection
             KeptSaves.Instance.Add(StoredSettingsKeys.PuzzlesSavePath, Path.Combine(folder, "puzzles.unreadable-12.json"));
             game.Settle();
         }),
+        new("notice-unwritable-full", Saves.AfterTutorial, Refusing(() => RefusingDisk.Full, StoredSettingsKeys.ProfileSavePath)),
+        new("notice-unwritable-in-the-way", Saves.AfterTutorial, Refusing(() => new IOException("Is a directory", 21), StoredSettingsKeys.ProfileSavePath)),
+        new("notice-unwritable-purchase", Saves.AfterTutorial, Refusing(() => RefusingDisk.ReadOnly, "sandbox_store", (game, _) =>
+        {
+            Payment.Instance.BuyInAppLot("vornprodgems300");
+            game.Settle();
+            game.Pay();
+        })),
+        new("toast-saved-again", Saves.AfterTutorial, Refusing(() => RefusingDisk.Full, StoredSettingsKeys.ProfileSavePath, (game, disk) =>
+        {
+            game.TapAndSettle(game.Button("ButtonOk", game.Window<UnwritableSaveWindow>()));
+            disk.Heal();
+            Save(game);
+        })),
     ];
 
     private static Scenario Decorated(DecorType decor) => Saves.Thriving.With(() => GameConfig.Instance.decorType = decor);
+
+    // A disk of the game's own, since the shots are taken side by side.
+    private static Action<Driver> Refusing(Func<Exception> failure, string file, Action<Driver, RefusingDisk>? then = null) => game =>
+    {
+        var disk = new RefusingDisk { Failure = failure };
+        game.Scenario = game.Scenario with { Disk = disk };
+        game.Relaunch();
+        disk.Refuses = RefusingDisk.Named(file);
+        Save(game);
+        then?.Invoke(game, disk);
+    };
+
+    // A save point after some progress.
+    private static void Save(Driver game)
+    {
+        game.Profile.MarkAsDirty();
+        WindowsController.Show<SeedInfoWindow>();
+        WindowsController.Hide<SeedInfoWindow>();
+        game.Settle();
+    }
 
     private static void EnterMode(Driver game, string button)
     {
