@@ -37,7 +37,7 @@ internal static class Ink
 
         // Each row of cells is looked at apart, on as many cores as it may use; a run of inked cells is one rectangle.
         var runs = new List<SKRectI>[rows];
-        Parallel.For(0, rows, new ParallelOptions { MaxDegreeOfParallelism = onEveryCore ? -1 : 1 }, row =>
+        SideBySide.Run(rows, onEveryCore ? SideBySide.Cores : 1, (row, _) =>
         {
             var pixels = pixmap.GetPixelSpan<uint>();
             var top = (row * Cell) - (Cell / 2);

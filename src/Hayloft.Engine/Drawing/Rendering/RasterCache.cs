@@ -20,6 +20,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Rasterise large pictures whole rather than in strips, as a still must be the same every time.</summary>
     public bool IsExact { get; init; }
 
+    /// <summary>How many cores the pictures of a frame may be rasterised on at once.</summary>
+    public int Cores { get; set; } = SideBySide.Cores;
+
     /// <summary>While set, several threads get pictures at once, and the cache may only be read.</summary>
     public bool IsShared
     {
@@ -94,7 +97,7 @@ internal sealed class RasterCache : IDisposable
             return;
         }
 
-        var done = Rasteriser.RasteriseAll(missing, IsExact);
+        var done = Rasteriser.RasteriseAll(missing, IsExact, Cores);
         for (var i = 0; i < missing.Length; i++)
         {
             if (done[i] is { } raster)

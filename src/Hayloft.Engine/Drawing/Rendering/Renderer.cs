@@ -19,6 +19,13 @@ public sealed class Renderer(bool forStills = false) : IDisposable
 
     private Bands Bands => field ??= new(_rasters);
 
+    /// <summary>How many cores it may draw on at once, every one unless told. What it draws is the same however many.</summary>
+    public int Cores
+    {
+        get;
+        init => _rasters.Cores = field = Math.Clamp(value, 1, SideBySide.Cores);
+    } = SideBySide.Cores;
+
     /// <summary>Makes the next frame a whole one, as when the window was uncovered.</summary>
     public void Invalidate() => _surface = null;
 
@@ -44,7 +51,7 @@ public sealed class Renderer(bool forStills = false) : IDisposable
         if (!forStills && Bands.AreWorthIt(surface, _damage.Rects, _shown))
         {
             _rasters.Fill(_shown, _damage.Rects, whole, everyOne: true);
-            Bands.Draw(surface, _damage.Rects, Redraw);
+            Bands.Draw(surface, _damage.Rects, Cores, Redraw);
         }
         else
         {
