@@ -197,8 +197,10 @@ internal sealed class RasterCache : IDisposable
     /// <summary>An image, and where its corner lies in pixels from the picture's origin.</summary>
     public sealed class Raster(SKImage image, Vector2 origin) : IDisposable
     {
+        // Only for the flags and the setting of the outline: it is worked out outside, so that a frame never waits for one.
         private readonly Lock _gate = new();
         private SKPath? _outline;
+        private bool _isOutlineAsked;
         private bool _isOutlining;
         private bool _isDisposed;
 
@@ -213,17 +215,8 @@ internal sealed class RasterCache : IDisposable
 
         public long LastUsed { get; set; }
 
-        /// <summary>A blocky outline round all that shows, worked out now.</summary>
-        public SKPath Outline
-        {
-            get
-            {
-                lock (_gate)
-                {
-                    return _outline ??= Ink.Outline(image, onEveryCore: true);
-                }
-            }
-        }
+        /// <summary>A blocky outline round all that shows, worked out now unless it is known.</summary>
+        public SKPath Outline => Volatile.Read(ref _outline) ?? Keep(Ink.Outline(image, onEveryCore: true))!;
 
         /// <summary>The outline if it is known; if not, it is worked out on another core, for a later frame.</summary>
         public SKPath? OutlineSoon()
@@ -235,22 +228,37 @@ internal sealed class RasterCache : IDisposable
 
             lock (_gate)
             {
-                if (_isOutlining || _isDisposed)
+                if (_isOutlineAsked || _isDisposed)
                 {
                     return _outline;
                 }
 
-                _isOutlining = true;
+                _isOutlineAsked = _isOutlining = true;
             }
 
             _ = Task.Run(() =>
             {
-                lock (_gate)
+                SKPath? outline = null;
+                try
                 {
-                    if (!_isDisposed)
+                    outline = Ink.Outline(image, onEveryCore: false);
+                }
+                catch (Exception exception) when (exception is not OutOfMemoryException)
+                {
+                    // Without it the frames draw the whole raster, which shows the same.
+                }
+                finally
+                {
+                    lock (_gate)
                     {
-                        _outline ??= Ink.Outline(image, onEveryCore: false);
+                        _isOutlining = false;
+                        if (_isDisposed)
+                        {
+                            image.Dispose();
+                        }
                     }
+
+                    Keep(outline);
                 }
             });
             return null;
@@ -262,7 +270,29 @@ internal sealed class RasterCache : IDisposable
             {
                 _isDisposed = true;
                 _outline?.Dispose();
-                image.Dispose();
+                _outline = null;
+
+                // An outline being worked out still reads the pixels: the image goes once it is done.
+                if (!_isOutlining)
+                {
+                    image.Dispose();
+                }
+            }
+        }
+
+        // The outline is set in one step, the first one worked out, and never on a raster that is gone.
+        private SKPath? Keep(SKPath? outline)
+        {
+            lock (_gate)
+            {
+                if (_outline is null && !_isDisposed)
+                {
+                    Volatile.Write(ref _outline, outline);
+                    return outline;
+                }
+
+                outline?.Dispose();
+                return _outline;
             }
         }
     }
