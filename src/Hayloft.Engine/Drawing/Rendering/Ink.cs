@@ -58,8 +58,23 @@ internal static class Ink
             }
         });
 
+        // Loops rather than a query, whose code over the library's rectangles would be compiled in the frame of a first large count.
+        var count = 0;
+        foreach (var row in runs)
+        {
+            count += row.Count;
+        }
+
+        var all = new SKRectI[count];
+        count = 0;
+        foreach (var row in runs)
+        {
+            row.CopyTo(all, count);
+            count += row.Count;
+        }
+
         using var inked = new SKRegion();
-        inked.SetRects([.. runs.SelectMany(row => row)]);
+        inked.SetRects(all);
         return inked.GetBoundaryPath() ?? new();
     }
 

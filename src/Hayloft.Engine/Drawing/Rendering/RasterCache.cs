@@ -10,7 +10,9 @@ internal sealed class RasterCache : IDisposable
     private const long BudgetInScreens = 6;
 
     private readonly Dictionary<(Picture, float), Raster> _rasters = [];
-    private readonly Dictionary<(Picture, float), Rect> _missing = [];
+
+    // Room for a new scene's pictures: growing it runs code that is compiled only when first run, in that scene's first frame.
+    private readonly Dictionary<(Picture, float), Rect> _missing = new(256);
 
     // What drawing on several cores found missing, kept once they are done.
     private readonly ConcurrentDictionary<(Picture, float), Lazy<Raster>> _late = [];
@@ -90,9 +92,16 @@ internal sealed class RasterCache : IDisposable
             return;
         }
 
+        // A loop rather than a query, whose code over the engine's types would be compiled in the frame of a first large count.
+        var missing = new (Picture Picture, float Scale, Rect Pixels)[_missing.Count];
+        var next = 0;
+        foreach (var (key, pixels) in _missing)
+        {
+            missing[next++] = (key.Item1, key.Item2, pixels);
+        }
+
         // One small one alone, such as a counter's new text, is drawn on this thread: waking the other cores costs more than it saves.
-        var missing = _missing.Select(entry => (entry.Key.Item1, entry.Key.Item2, entry.Value)).ToArray();
-        if (missing.Length == 1 && !everyOne && (IsExact || !Rasteriser.IsLarge(missing[0].Value)) && !_rasters.ContainsKey(_missing.Keys.First()))
+        if (missing.Length == 1 && !everyOne && (IsExact || !Rasteriser.IsLarge(missing[0].Pixels)) && !_rasters.ContainsKey((missing[0].Picture, missing[0].Scale)))
         {
             return;
         }
@@ -102,7 +111,7 @@ internal sealed class RasterCache : IDisposable
         {
             if (done[i] is { } raster)
             {
-                Keep((missing[i].Item1, missing[i].Item2), raster);
+                Keep((missing[i].Picture, missing[i].Scale), raster);
             }
         }
     }

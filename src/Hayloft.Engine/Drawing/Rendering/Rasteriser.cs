@@ -28,14 +28,14 @@ internal static class Rasteriser
     /// <paramref name="exact"/>: a curve that a strip's edge cuts is smoothed a little differently. A picture that fails to
     /// draw gives null.
     /// </summary>
-    public static RasterCache.Raster?[] RasteriseAll(IReadOnlyList<(Picture Picture, float Scale, Rect Pixels)> pictures, bool exact, int cores)
+    public static RasterCache.Raster?[] RasteriseAll((Picture Picture, float Scale, Rect Pixels)[] pictures, bool exact, int cores)
     {
-        var done = new RasterCache.Raster?[pictures.Count];
-        var large = new Large?[pictures.Count];
+        var done = new RasterCache.Raster?[pictures.Length];
+        var large = new Large?[pictures.Length];
         List<Job> touches = [];
         List<Job> drawings = [];
         List<Rect> strips = [];
-        for (var i = 0; i < pictures.Count; i++)
+        for (var i = 0; i < pictures.Length; i++)
         {
             var pixels = pictures[i].Pixels;
             if (exact || !IsLarge(pixels))
@@ -79,7 +79,7 @@ internal static class Rasteriser
             }
         }, (index, _) => large[drawings[index].Index]?.Failed = true);
 
-        for (var i = 0; i < pictures.Count; i++)
+        for (var i = 0; i < pictures.Length; i++)
         {
             if (large[i] is { } picture)
             {

@@ -26,6 +26,9 @@ public sealed class Renderer(bool forStills = false) : IDisposable
         init => _rasters.Cores = field = Math.Clamp(value, 1, SideBySide.Cores);
     } = SideBySide.Cores;
 
+    /// <summary>Readies drawing on every core in the background, while the boot screen shows, rather than in a player's frame.</summary>
+    public static void WarmUp() => SideBySide.WarmUp();
+
     /// <summary>Makes the next frame a whole one, as when the window was uncovered.</summary>
     public void Invalidate() => _surface = null;
 

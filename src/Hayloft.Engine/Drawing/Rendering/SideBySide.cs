@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Hayloft.Engine;
 
 /// <summary>
@@ -75,6 +77,22 @@ internal static class SideBySide
         }
     }
 
-    /// <summary>Starts the threads that the first frame drawn on every core needs, and has their code ready, in the background.</summary>
-    public static void WarmUp() => _ = Task.Run(() => Run(2 * Cores, Cores, (_, _) => Thread.Sleep(1)));
+    /// <summary>
+    /// Starts the threads that the first frame drawn on every core needs, and has the code ready that the runtime compiles only
+    /// when it is first run: what is generic over the engine's and the drawing library's types is not compiled ahead.
+    /// </summary>
+    public static void WarmUp() => _ = Task.Run(() =>
+    {
+        // Each piece waits a little, so that every lane gets a thread of its own.
+        Run(2 * Cores, Cores, (_, _) => Thread.Sleep(1));
+        using var surface = SKSurface.Create(Surface.Info(256, 64));
+        using var ink = new SKPaint { Color = SKColors.White };
+        for (var left = 0; left < 256; left += 32)
+        {
+            surface.Canvas.DrawRect(left, 0, 16, 64, ink);
+        }
+
+        using var image = surface.Snapshot();
+        Ink.Outline(image, onEveryCore: true).Dispose();
+    });
 }
