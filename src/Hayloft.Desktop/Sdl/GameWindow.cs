@@ -22,6 +22,8 @@ internal abstract unsafe class GameWindow : IDisposable
     /// <summary>Opens a window on the graphics card if there is a real one, else on the CPU.</summary>
     public static GameWindow Open(Options options)
     {
+        Renderer.WarmUp();
+
         // With XInput2 an instant click arrives twice under a window manager.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

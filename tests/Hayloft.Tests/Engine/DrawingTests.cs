@@ -32,6 +32,34 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Movers_crossing_behind_a_shade_are_drawn_on_every_core_exactly_as_on_one()
+    {
+        // A turned fan of rays takes every core to redraw; leaves and raindrops fall across its edge, so their rectangles cross it.
+        Add(new Backdrop(Art.Load("locations/summer")));
+        var rays = Add(new Sprite("fx/rays") { Position = new(360, 560), Size = new(820) });
+        var leaves = Enumerable.Range(0, 8).Select(i => Add(new Sprite("fx/leaf") { Size = new(50), Position = new(20 + (90 * i), -40) })).ToList();
+        var drops = Enumerable.Range(0, 24).Select(i => Add(new Sprite("fx/rain-streak") { Size = new(12, 58), Position = new(15 + (30 * i), 60 * (i % 7)) })).ToList();
+        Add(new Box { Size = Stage.Everywhere, Colour = Palette.Shade });
+        Add(new Plate { Position = new(360, 640), Size = new(560, 360) });
+        using var onEveryCore = new Renderer();
+        using var onOne = new Renderer { Cores = 1 };
+        using var many = Surface.InMemory(720, 1280);
+        using var one = Surface.InMemory(720, 1280);
+        for (var frame = 0; frame < 45; frame++)
+        {
+            rays.Rotation = 3 * frame;
+            leaves.ForEach(leaf => (leaf.Position, leaf.Rotation) = (leaf.Position + new Vector2(7, 29), leaf.Rotation + 11));
+            drops.ForEach(drop => drop.Y = (drop.Y + 41) % 1280);
+            onEveryCore.Draw(many);
+            onOne.Draw(one);
+            Assert.True(many.ToPng().AsSpan().SequenceEqual(one.ToPng()), $"frame {frame}");
+        }
+
+        LiveDrawingTests.AssertLikeStill(many);
+        Assert.Equal("", Told());
+    }
+
+    [Fact]
     public void A_change_of_order_alone_is_redrawn_and_what_moves_behind_a_panel_is_not()
     {
         var red = Add(new Box { Position = Stage.Centre, Size = new(100), Colour = new(1, 0, 0, 1) });

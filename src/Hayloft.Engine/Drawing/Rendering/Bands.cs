@@ -1,11 +1,10 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Hayloft.Engine;
 
 /// <summary>
-/// Cuts a large redraw into strips of rows and draws them side by side on every core, each on a canvas of its own over
+/// Cuts a large redraw into strips of rows and draws them side by side on every core, each lane on a canvas of its own over
 /// the same pixels. A window sliding in or a transition redraws the whole surface, and on one core that takes longer than a
 /// frame.
 /// </summary>
@@ -24,9 +23,8 @@ internal sealed class Bands(RasterCache rasters) : IDisposable
     private const float SmallestStrip = 640 * 80;
     private const int FewestRows = 16;
 
-    private readonly ConcurrentBag<Worker> _idle = [];
+    private readonly Worker?[] _lanes = new Worker?[SideBySide.Cores];
     private readonly List<Rect> _strips = [];
-    private readonly int _cores = Math.Max(1, Environment.ProcessorCount);
 
     /// <summary>
     /// Whether drawing these rectangles on several cores is worth it, by the pixels that their items put down, a resampled one
@@ -36,7 +34,7 @@ internal sealed class Bands(RasterCache rasters) : IDisposable
     {
         // Under four layers of resampled pictures, a redraw of fewer pixels than this comes to less: most frames stop here.
         const float FewestPixels = SmallestSplit / (4 * Resampled);
-        if (surface.Pixels is null || Environment.ProcessorCount == 1 || rects.Sum(rect => rect.Width * rect.Height) < FewestPixels)
+        if (surface.Pixels is null || SideBySide.Cores == 1 || rects.Sum(rect => rect.Width * rect.Height) < FewestPixels)
         {
             return false;
         }
@@ -66,20 +64,32 @@ internal sealed class Bands(RasterCache rasters) : IDisposable
         return false;
     }
 
-    /// <summary>Draws each strip of the rectangles as <paramref name="redraw"/> draws a rectangle, with a worker's canvas and drawer; it must not throw.</summary>
-    public void Draw(Surface surface, List<Rect> rects, Action<SKCanvas, ItemDrawer, Rect> redraw)
+    /// <summary>
+    /// Draws each strip of the rectangles as <paramref name="redraw"/> draws a rectangle, with a lane's canvas and drawer, on
+    /// up to <paramref name="cores"/> cores. The strips share no pixel, however the rectangles cross, and are the same however
+    /// many cores draw them: a curve is smoothed a little differently where a strip's edge cuts it.
+    /// </summary>
+    public void Draw(Surface surface, List<Rect> rects, int cores, Action<SKCanvas, ItemDrawer, Rect> redraw)
     {
-        Split(rects);
+        // Twice as many strips as the machine has cores, so that a core that drew an empty strip takes another.
+        var area = 0f;
+        foreach (var rect in rects)
+        {
+            area += rect.Width * rect.Height;
+        }
+
+        SideBySide.CutIntoStrips(rects, Math.Max(SmallestStrip, area / (2 * SideBySide.Cores)), FewestRows, _strips);
         var pixels = surface.Pixels!;
         rasters.IsShared = true;
         try
         {
             // One strip at a time to whichever core is free: a strip across the wheel costs many across the sky.
-            Parallel.ForEach(Partitioner.Create(_strips, EnumerablePartitionerOptions.NoBuffering), () => Take(pixels), (strip, _, worker) =>
+            SideBySide.Run(_strips.Count, cores, (strip, lane) =>
             {
-                redraw(worker.Canvas, worker.Drawer, strip);
-                return worker;
-            }, _idle.Add);
+                var worker = _lanes[lane] ??= new(rasters);
+                worker.DrawOn(pixels);
+                redraw(worker.Canvas, worker.Drawer, _strips[strip]);
+            });
         }
         finally
         {
@@ -89,33 +99,9 @@ internal sealed class Bands(RasterCache rasters) : IDisposable
 
     public void Dispose()
     {
-        while (_idle.TryTake(out var worker))
+        foreach (var worker in _lanes)
         {
-            worker.Dispose();
-        }
-    }
-
-    private Worker Take(SKPixmap pixels)
-    {
-        var worker = _idle.TryTake(out var idle) ? idle : new(rasters);
-        worker.DrawOn(pixels);
-        return worker;
-    }
-
-    private void Split(List<Rect> rects)
-    {
-        _strips.Clear();
-        var area = rects.Sum(rect => rect.Width * rect.Height);
-
-        // Twice as many strips as cores, so that a core that drew an empty strip takes another.
-        var stripArea = Math.Max(SmallestStrip, area / (2 * _cores));
-        foreach (var rect in rects)
-        {
-            var rows = Math.Max(FewestRows, (int)MathF.Ceiling(stripArea / Math.Max(1, rect.Width)));
-            for (var top = rect.Top; top < rect.Bottom; top += rows)
-            {
-                _strips.Add(new Rect(rect.Left, top, rect.Right, Math.Min(rect.Bottom, top + rows)));
-            }
+            worker?.Dispose();
         }
     }
 

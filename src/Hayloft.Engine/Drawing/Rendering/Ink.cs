@@ -37,7 +37,7 @@ internal static class Ink
 
         // Each row of cells is looked at apart, on as many cores as it may use; a run of inked cells is one rectangle.
         var runs = new List<SKRectI>[rows];
-        Parallel.For(0, rows, new ParallelOptions { MaxDegreeOfParallelism = onEveryCore ? -1 : 1 }, row =>
+        SideBySide.Run(rows, onEveryCore ? SideBySide.Cores : 1, (row, _) =>
         {
             var pixels = pixmap.GetPixelSpan<uint>();
             var top = (row * Cell) - (Cell / 2);
@@ -58,8 +58,23 @@ internal static class Ink
             }
         });
 
+        // Loops rather than a query, whose code over the library's rectangles would be compiled in the frame of a first large count.
+        var count = 0;
+        foreach (var row in runs)
+        {
+            count += row.Count;
+        }
+
+        var all = new SKRectI[count];
+        count = 0;
+        foreach (var row in runs)
+        {
+            row.CopyTo(all, count);
+            count += row.Count;
+        }
+
         using var inked = new SKRegion();
-        inked.SetRects([.. runs.SelectMany(row => row)]);
+        inked.SetRects(all);
         return inked.GetBoundaryPath() ?? new();
     }
 

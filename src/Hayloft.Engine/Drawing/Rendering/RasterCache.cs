@@ -10,7 +10,9 @@ internal sealed class RasterCache : IDisposable
     private const long BudgetInScreens = 6;
 
     private readonly Dictionary<(Picture, float), Raster> _rasters = [];
-    private readonly Dictionary<(Picture, float), Rect> _missing = [];
+
+    // Room for a new scene's pictures: growing it runs code that is compiled only when first run, in that scene's first frame.
+    private readonly Dictionary<(Picture, float), Rect> _missing = new(256);
 
     // What drawing on several cores found missing, kept once they are done.
     private readonly ConcurrentDictionary<(Picture, float), Lazy<Raster>> _late = [];
@@ -19,6 +21,9 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>Rasterise large pictures whole rather than in strips, as a still must be the same every time.</summary>
     public bool IsExact { get; init; }
+
+    /// <summary>How many cores the pictures of a frame may be rasterised on at once.</summary>
+    public int Cores { get; set; } = SideBySide.Cores;
 
     /// <summary>While set, several threads get pictures at once, and the cache may only be read.</summary>
     public bool IsShared
@@ -87,19 +92,26 @@ internal sealed class RasterCache : IDisposable
             return;
         }
 
+        // A loop rather than a query, whose code over the engine's types would be compiled in the frame of a first large count.
+        var missing = new (Picture Picture, float Scale, Rect Pixels)[_missing.Count];
+        var next = 0;
+        foreach (var (key, pixels) in _missing)
+        {
+            missing[next++] = (key.Item1, key.Item2, pixels);
+        }
+
         // One small one alone, such as a counter's new text, is drawn on this thread: waking the other cores costs more than it saves.
-        var missing = _missing.Select(entry => (entry.Key.Item1, entry.Key.Item2, entry.Value)).ToArray();
-        if (missing.Length == 1 && !everyOne && (IsExact || !Rasteriser.IsLarge(missing[0].Value)) && !_rasters.ContainsKey(_missing.Keys.First()))
+        if (missing.Length == 1 && !everyOne && (IsExact || !Rasteriser.IsLarge(missing[0].Pixels)) && !_rasters.ContainsKey((missing[0].Picture, missing[0].Scale)))
         {
             return;
         }
 
-        var done = Rasteriser.RasteriseAll(missing, IsExact);
+        var done = Rasteriser.RasteriseAll(missing, IsExact, Cores);
         for (var i = 0; i < missing.Length; i++)
         {
             if (done[i] is { } raster)
             {
-                Keep((missing[i].Item1, missing[i].Item2), raster);
+                Keep((missing[i].Picture, missing[i].Scale), raster);
             }
         }
     }
@@ -194,8 +206,10 @@ internal sealed class RasterCache : IDisposable
     /// <summary>An image, and where its corner lies in pixels from the picture's origin.</summary>
     public sealed class Raster(SKImage image, Vector2 origin) : IDisposable
     {
+        // Only for the flags and the setting of the outline: it is worked out outside, so that a frame never waits for one.
         private readonly Lock _gate = new();
         private SKPath? _outline;
+        private bool _isOutlineAsked;
         private bool _isOutlining;
         private bool _isDisposed;
 
@@ -210,17 +224,8 @@ internal sealed class RasterCache : IDisposable
 
         public long LastUsed { get; set; }
 
-        /// <summary>A blocky outline round all that shows, worked out now.</summary>
-        public SKPath Outline
-        {
-            get
-            {
-                lock (_gate)
-                {
-                    return _outline ??= Ink.Outline(image, onEveryCore: true);
-                }
-            }
-        }
+        /// <summary>A blocky outline round all that shows, worked out now unless it is known.</summary>
+        public SKPath Outline => Volatile.Read(ref _outline) ?? Keep(Ink.Outline(image, onEveryCore: true))!;
 
         /// <summary>The outline if it is known; if not, it is worked out on another core, for a later frame.</summary>
         public SKPath? OutlineSoon()
@@ -232,22 +237,37 @@ internal sealed class RasterCache : IDisposable
 
             lock (_gate)
             {
-                if (_isOutlining || _isDisposed)
+                if (_isOutlineAsked || _isDisposed)
                 {
                     return _outline;
                 }
 
-                _isOutlining = true;
+                _isOutlineAsked = _isOutlining = true;
             }
 
             _ = Task.Run(() =>
             {
-                lock (_gate)
+                SKPath? outline = null;
+                try
                 {
-                    if (!_isDisposed)
+                    outline = Ink.Outline(image, onEveryCore: false);
+                }
+                catch (Exception exception) when (exception is not OutOfMemoryException)
+                {
+                    // Without it the frames draw the whole raster, which shows the same.
+                }
+                finally
+                {
+                    lock (_gate)
                     {
-                        _outline ??= Ink.Outline(image, onEveryCore: false);
+                        _isOutlining = false;
+                        if (_isDisposed)
+                        {
+                            image.Dispose();
+                        }
                     }
+
+                    Keep(outline);
                 }
             });
             return null;
@@ -259,7 +279,29 @@ internal sealed class RasterCache : IDisposable
             {
                 _isDisposed = true;
                 _outline?.Dispose();
-                image.Dispose();
+                _outline = null;
+
+                // An outline being worked out still reads the pixels: the image goes once it is done.
+                if (!_isOutlining)
+                {
+                    image.Dispose();
+                }
+            }
+        }
+
+        // The outline is set in one step, the first one worked out, and never on a raster that is gone.
+        private SKPath? Keep(SKPath? outline)
+        {
+            lock (_gate)
+            {
+                if (_outline is null && !_isDisposed)
+                {
+                    Volatile.Write(ref _outline, outline);
+                    return outline;
+                }
+
+                outline?.Dispose();
+                return _outline;
             }
         }
     }

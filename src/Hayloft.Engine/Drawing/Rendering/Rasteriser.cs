@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Hayloft.Engine;
@@ -25,20 +24,23 @@ internal static class Rasteriser
     }
 
     /// <summary>
-    /// Rasterises these pictures side by side, a large one in strips unless <paramref name="exact"/>: a curve that a strip's edge
-    /// cuts is smoothed a little differently. A picture that fails to draw gives null.
+    /// Rasterises these pictures side by side on up to <paramref name="cores"/> cores, a large one in strips unless
+    /// <paramref name="exact"/>: a curve that a strip's edge cuts is smoothed a little differently. A picture that fails to
+    /// draw gives null.
     /// </summary>
-    public static RasterCache.Raster?[] RasteriseAll(IReadOnlyList<(Picture Picture, float Scale, Rect Pixels)> pictures, bool exact)
+    public static RasterCache.Raster?[] RasteriseAll((Picture Picture, float Scale, Rect Pixels)[] pictures, bool exact, int cores)
     {
-        var done = new RasterCache.Raster?[pictures.Count];
-        var large = new Large?[pictures.Count];
-        List<Job> jobs = [];
-        for (var i = 0; i < pictures.Count; i++)
+        var done = new RasterCache.Raster?[pictures.Length];
+        var large = new Large?[pictures.Length];
+        List<Job> touches = [];
+        List<Job> drawings = [];
+        List<Rect> strips = [];
+        for (var i = 0; i < pictures.Length; i++)
         {
             var pixels = pictures[i].Pixels;
             if (exact || !IsLarge(pixels))
             {
-                jobs.Add(new(i, null, -1, pixels.Width * pixels.Height));
+                drawings.Add(new(i, null, -1, pixels.Width * pixels.Height));
                 continue;
             }
 
@@ -46,39 +48,38 @@ internal static class Rasteriser
             large[i] = new(pixels, memory);
             for (var chunk = 0; chunk < memory.Chunks; chunk++)
             {
-                jobs.Add(new(i, null, chunk, float.PositiveInfinity));
+                touches.Add(new(i, null, chunk, 0));
             }
 
             // Each strip plays the whole drawing back, so no more of them than keep the cores busy.
-            var strips = Math.Clamp((int)(pixels.Width * pixels.Height / StripArea), 2, 2 * Environment.ProcessorCount);
-            var rows = (int)MathF.Ceiling(pixels.Height / strips);
-            for (var top = 0; top < pixels.Height; top += rows)
+            var area = pixels.Width * pixels.Height;
+            SideBySide.CutIntoStrips([Rect.At(Vector2.Zero, pixels.Size)], area / Math.Clamp((int)(area / StripArea), 2, 2 * SideBySide.Cores), 1, strips);
+            foreach (var strip in strips)
             {
-                jobs.Add(new(i, new Rect(0, top, pixels.Width, Math.Min(pixels.Height, top + rows)), -1, float.MaxValue));
+                drawings.Add(new(i, strip, -1, float.PositiveInfinity));
             }
         }
 
-        // The memory of large pictures first, then their strips and the largest pictures, one at a time to whichever core is free,
-        // so that none is left last on its own.
-        jobs.Sort((one, other) => other.Order.CompareTo(one.Order));
-        Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), job =>
+        // The memory of large pictures is touched before any strip of them is drawn, and then their strips go first and
+        // the largest pictures after them, one at a time to whichever core is free, so that none is left last on its own.
+        SideBySide.Run(
+            touches.Count, cores, (index, _) => large[touches[index].Index]!.Memory.Touch(touches[index].Chunk), (index, _) => large[touches[index].Index]!.Failed = true);
+        drawings.Sort((one, other) => other.Order.CompareTo(one.Order));
+        SideBySide.Run(drawings.Count, cores, (index, _) =>
         {
+            var job = drawings[index];
             var (picture, scale, pixels) = pictures[job.Index];
-            if (job.Chunk >= 0)
+            if (job.Strip is not { } strip)
             {
-                large[job.Index]!.Touch(job.Chunk);
+                done[job.Index] = Rasterise(picture, scale, pixels);
             }
-            else if (job.Strip is not { } strip)
+            else if (!large[job.Index]!.Failed)
             {
-                done[job.Index] = TryRasterise(picture, scale, pixels);
+                large[job.Index]!.Draw(picture, scale, strip);
             }
-            else if (!large[job.Index]!.TryDraw(picture, scale, strip))
-            {
-                large[job.Index]!.Failed = true;
-            }
-        });
+        }, (index, _) => large[drawings[index].Index]?.Failed = true);
 
-        for (var i = 0; i < pictures.Count; i++)
+        for (var i = 0; i < pictures.Length; i++)
         {
             if (large[i] is { } picture)
             {
@@ -109,59 +110,26 @@ internal static class Rasteriser
         picture.Draw(canvas);
     }
 
-    // The frame that shows a picture that cannot be drawn rasterises it again, and reports what went wrong.
-    private static RasterCache.Raster? TryRasterise(Picture picture, float scale, Rect pixels)
-    {
-        try
-        {
-            return Rasterise(picture, scale, pixels);
-        }
-        catch (Exception exception) when (exception is not OutOfMemoryException)
-        {
-            return null;
-        }
-    }
-
     /// <summary>A piece of work: a picture, a strip of one, or a piece of one's memory to touch.</summary>
-    private readonly record struct Job(int Index, Rect? Strip, int Chunk, float Order);
+    private sealed record Job(int Index, Rect? Strip, int Chunk, float Order);
 
     /// <summary>A picture being drawn strip by strip, each through a canvas of its own over the same pixels.</summary>
     private sealed class Large(Rect pixels, RasterMemory memory) : IDisposable
     {
-        private readonly CountdownEvent _untouched = new(memory.Chunks);
-
         public Rect Pixels => pixels;
 
         public RasterMemory Memory => memory;
 
+        // The frame that shows a picture that cannot be drawn rasterises it again, and reports what went wrong.
         public bool Failed { get; set; }
 
-        public void Dispose()
-        {
-            _untouched.Dispose();
-            memory.Dispose();
-        }
+        public void Dispose() => memory.Dispose();
 
-        public void Touch(int chunk)
+        public void Draw(Picture picture, float scale, Rect strip)
         {
-            memory.Touch(chunk);
-            _untouched.Signal();
-        }
-
-        public bool TryDraw(Picture picture, float scale, Rect strip)
-        {
-            try
-            {
-                _untouched.Wait();
-                using var alias = memory.NewSurface();
-                alias.Canvas.ClipRect(strip.ToSkia());
-                Draw(alias.Canvas, picture, scale, pixels);
-                return true;
-            }
-            catch (Exception exception) when (exception is not OutOfMemoryException)
-            {
-                return false;
-            }
+            using var alias = memory.NewSurface();
+            alias.Canvas.ClipRect(strip.ToSkia());
+            Rasteriser.Draw(alias.Canvas, picture, scale, pixels);
         }
     }
 }

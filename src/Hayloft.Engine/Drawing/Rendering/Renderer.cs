@@ -19,6 +19,16 @@ public sealed class Renderer(bool forStills = false) : IDisposable
 
     private Bands Bands => field ??= new(_rasters);
 
+    /// <summary>How many cores it may draw on at once, every one unless told. What it draws is the same however many.</summary>
+    public int Cores
+    {
+        get;
+        init => _rasters.Cores = field = Math.Clamp(value, 1, SideBySide.Cores);
+    } = SideBySide.Cores;
+
+    /// <summary>Readies drawing on every core in the background, while the boot screen shows, rather than in a player's frame.</summary>
+    public static void WarmUp() => SideBySide.WarmUp();
+
     /// <summary>Makes the next frame a whole one, as when the window was uncovered.</summary>
     public void Invalidate() => _surface = null;
 
@@ -44,7 +54,7 @@ public sealed class Renderer(bool forStills = false) : IDisposable
         if (!forStills && Bands.AreWorthIt(surface, _damage.Rects, _shown))
         {
             _rasters.Fill(_shown, _damage.Rects, whole, everyOne: true);
-            Bands.Draw(surface, _damage.Rects, Redraw);
+            Bands.Draw(surface, _damage.Rects, Cores, Redraw);
         }
         else
         {
