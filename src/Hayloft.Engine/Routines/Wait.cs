@@ -26,4 +26,39 @@ public readonly struct Wait
     public static Wait For(IEnumerable<Wait> steps) => new() { Inner = steps };
 
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
+
+    /// <summary>
+    /// Runs other steps, nested ones too, and offers what they throw to a handler. A failure it takes ends the steps that
+    /// threw it; one it does not take stops the routine, as any failure does.
+    /// </summary>
+    public static Wait For(IEnumerable<Wait> steps, Func<Exception, bool> takes) => For(Catching(steps, takes));
+
+    private static IEnumerable<Wait> Catching(IEnumerable<Wait> steps, Func<Exception, bool> takes)
+    {
+        using var walk = steps.GetEnumerator();
+        while (true)
+        {
+            Wait next;
+            try
+            {
+                if (!walk.MoveNext())
+                {
+                    yield break;
+                }
+
+                next = walk.Current;
+            }
+            catch (Exception exception)
+            {
+                if (!takes(exception))
+                {
+                    throw;
+                }
+
+                yield break;
+            }
+
+            yield return next.Inner is { } inner ? next with { Inner = Catching(inner, takes) } : next;
+        }
+    }
 }
