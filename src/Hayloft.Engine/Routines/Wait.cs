@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hayloft.Engine;
 
 /// <summary>What a routine yields: when it wants to go on.</summary>
@@ -28,15 +30,15 @@ public readonly struct Wait
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 
     /// <summary>
-    /// Runs other steps, nested ones too, and offers what they throw to a handler. A failure it takes ends the steps that
-    /// threw it; one it does not take stops the routine, as any failure does.
+    /// Runs other steps, nested ones too, and offers what they throw to a handler. A failure it takes ends all of those
+    /// steps, and the routine goes on after them; one it does not take stops the routine, as any failure does.
     /// </summary>
-    public static Wait For(IEnumerable<Wait> steps, Func<Exception, bool> takes) => For(Catching(steps, takes));
+    public static Wait For(IEnumerable<Wait> steps, Func<Exception, bool> takes) => For(Catching(steps, takes, new()));
 
-    private static IEnumerable<Wait> Catching(IEnumerable<Wait> steps, Func<Exception, bool> takes)
+    private static IEnumerable<Wait> Catching(IEnumerable<Wait> steps, Func<Exception, bool> takes, StrongBox<bool> isTaken)
     {
         using var walk = steps.GetEnumerator();
-        while (true)
+        while (!isTaken.Value)
         {
             Wait next;
             try
@@ -55,10 +57,11 @@ public readonly struct Wait
                     throw;
                 }
 
+                isTaken.Value = true;
                 yield break;
             }
 
-            yield return next.Inner is { } inner ? next with { Inner = Catching(inner, takes) } : next;
+            yield return next.Inner is { } inner ? next with { Inner = Catching(inner, takes, isTaken) } : next;
         }
     }
 }
