@@ -33,11 +33,19 @@ refuses() {
   pass "$what: $said"
 }
 
-# A copy of the built game in the scratch folder, without one of its files.
+# A copy of the built game in the scratch folder, without one of its files or folders.
 without() {
   rm -rf "$scratch/lacking"
   cp -r "$1" "$scratch/lacking"
-  rm "$scratch/lacking/$2"
+  rm -r "$scratch/lacking/$2"
+}
+
+# A copy of the built game in the scratch folder, with one of its files cut short to so many bytes, as a copy that
+# was broken off leaves it.
+cut_short() {
+  rm -rf "$scratch/lacking"
+  cp -r "$1" "$scratch/lacking"
+  truncate -s "$3" "$scratch/lacking/$2"
 }
 
 booted_to_the_farm() {

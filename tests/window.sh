@@ -45,8 +45,24 @@ without "$(dirname "$game")" content/fonts/Comfortaa-Bold.ttf
 printf '<?xml version="1.0"?>\n<fontconfig><cachedir>%s/fonts</cachedir></fontconfig>\n' "$scratch" >"$scratch/no-fonts.conf"
 refuses 'a game without its font, on a system without fonts' \
   env FONTCONFIG_FILE="$scratch/no-fonts.conf" "$scratch/lacking/hayloft" --data-dir "$scratch/unused"
+cut_short "$(dirname "$game")" content/fonts/Comfortaa-Bold.ttf 4096
+refuses 'a game with a damaged font, on a system without fonts' \
+  env FONTCONFIG_FILE="$scratch/no-fonts.conf" "$scratch/lacking/hayloft" --data-dir "$scratch/unused"
+without "$(dirname "$game")" content
+refuses 'a game without its content' "$scratch/lacking/hayloft" --data-dir "$scratch/unused"
 
 "$workbench" save thriving "$data"
+printf '{"game_language": "German"}\n' >"$data/settings.json"
+cp "$data/data/profile.json" "$scratch/profile.json"
+cut_short "$(dirname "$game")" content/text/German.json 3000
+"$scratch/lacking/hayloft" --data-dir "$data" --size 720x1280 --software 2>"$scratch/errors" &
+pid=$!
+eventually logged 'LOADING FAILED!'
+wmctrl -i -c "$(xdotool search --sync --onlyvisible --name '^Hayloft$')"
+wait "$pid" && fail 'a game stopped by a damaged translation exited with 0'
+cmp "$data/data/profile.json" "$scratch/profile.json" || fail 'a damaged translation cost the profile'
+pass 'a damaged translation stops the boot, leaves the profile as it was, and exits with 1'
+
 start --software
 booted_to_the_farm
 pass 'the window boots through its three stages into the farm'

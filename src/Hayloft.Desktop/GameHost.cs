@@ -45,7 +45,8 @@ internal sealed unsafe partial class GameHost : IDisposable
 
     private int FrameRate => _window.IsMinimised ? MinimisedFrameRate : _launch.IsPaused ? UnfocusedFrameRate : _launch.TargetFrameRate;
 
-    public void Run()
+    /// <summary>Gives the exit code: 1 when the game's own files stopped it at its boot screen, which told the player.</summary>
+    public int Run()
     {
         var previous = Stopwatch.GetTimestamp();
         while (!_isQuitting)
@@ -80,6 +81,7 @@ internal sealed unsafe partial class GameHost : IDisposable
         EngineConsole.Log("Application paused to quit");
         _launch.PauseToQuit();
         EngineConsole.Log(_peakMemory.Report);
+        return DownloadController.DamagedFile is null ? 0 : 1;
     }
 
     public void Dispose()

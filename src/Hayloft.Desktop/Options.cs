@@ -9,7 +9,7 @@ internal sealed record Options(string DataFolder, Edition? Edition, (int Width, 
     private const int LargestSide = 8192;
 
     /// <summary>Reads the command line and, unless it only asks for help or is wrong, plays. Gives the exit code.</summary>
-    public static int Parse(string[] args, Action<Options> play)
+    public static int Parse(string[] args, Func<Options, int> play)
     {
         var dataFolder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep the saves in this folder." };
         var edition = new Option<Edition?>("--edition")
@@ -34,6 +34,12 @@ internal sealed record Options(string DataFolder, Edition? Edition, (int Width, 
         catch (StartupException failure)
         {
             Console.Error.WriteLine($"hayloft: {failure.Message}");
+            return 1;
+        }
+        catch (Exception failure) when (ContentException.In(failure) is { } damaged)
+        {
+            // Only what comes before the boot screen, which tells of the rest itself.
+            Console.Error.WriteLine($"hayloft: Cannot read {damaged.FilePath}: {damaged.Reason.ReplaceLineEndings(" ")} Install the game again.");
             return 1;
         }
         catch (Exception failure) when (failure.GetBaseException() is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)

@@ -7,12 +7,17 @@ return Options.Parse(args, options =>
         throw new StartupException($"The library {library} is missing, or made for another system. Install the game made for this one.");
     }
 
+    if (!Directory.Exists(LaunchSettings.ShippedContentFolder))
+    {
+        throw new StartupException($"The game's content folder {LaunchSettings.ShippedContentFolder} is missing. Install the game again.");
+    }
+
     if (!Font.CanBeFound(LaunchSettings.ShippedContentFolder))
     {
-        throw new StartupException("The game's font is missing, and this system has no font to stand in. Install the game again.");
+        throw new StartupException("The game's font is missing or damaged, and this system has no font to stand in. Install the game again.");
     }
 
     using var folder = DataFolderLock.Take(options.DataFolder);
     using var host = new GameHost(options);
-    host.Run();
+    return host.Run();
 });

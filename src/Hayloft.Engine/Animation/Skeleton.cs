@@ -151,6 +151,7 @@ public class Skeleton : Node
         _playCount++;
     }
 
-    private Clip Find(string name) =>
-        _art?.Rig.Clips.GetValueOrDefault(name) ?? throw new InvalidOperationException($"{_art} has no clip \"{name}\".");
+    // A drawing that could not be read has no clips to tell what it should have had: each one stands still.
+    private Clip Find(string name) => _art?.Rig.Clips.GetValueOrDefault(name)
+        ?? (_art is { IsDamaged: true } ? new(name, 0, [], []) : throw new InvalidOperationException($"{_art} has no clip \"{name}\"."));
 }

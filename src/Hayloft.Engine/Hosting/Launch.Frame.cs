@@ -57,6 +57,7 @@ public sealed partial class Launch
         Lifecycle.Run(Phase.EndOfFrame);
         Routines.Resume(atEndOfFrame: true);
         Heap.Follow();
+        Art.TellDamage();
     }
 
     /// <summary>Tells every enabled behaviour that the application was paused or resumed. Frames go on meanwhile.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hayloft.Engine;
 
 /// <summary>What a routine yields: when it wants to go on.</summary>
@@ -26,4 +28,40 @@ public readonly struct Wait
     public static Wait For(IEnumerable<Wait> steps) => new() { Inner = steps };
 
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
+
+    /// <summary>
+    /// Runs other steps, nested ones too, and offers what they throw to a handler. A failure it takes ends all of those
+    /// steps, and the routine goes on after them; one it does not take stops the routine, as any failure does.
+    /// </summary>
+    public static Wait For(IEnumerable<Wait> steps, Func<Exception, bool> takes) => For(Catching(steps, takes, new()));
+
+    private static IEnumerable<Wait> Catching(IEnumerable<Wait> steps, Func<Exception, bool> takes, StrongBox<bool> isTaken)
+    {
+        using var walk = steps.GetEnumerator();
+        while (!isTaken.Value)
+        {
+            Wait next;
+            try
+            {
+                if (!walk.MoveNext())
+                {
+                    yield break;
+                }
+
+                next = walk.Current;
+            }
+            catch (Exception exception)
+            {
+                if (!takes(exception))
+                {
+                    throw;
+                }
+
+                isTaken.Value = true;
+                yield break;
+            }
+
+            yield return next.Inner is { } inner ? next with { Inner = Catching(inner, takes, isTaken) } : next;
+        }
+    }
 }

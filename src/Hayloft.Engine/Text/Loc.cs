@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Hayloft.Engine;
 
-/// <summary>Localisation: the text of a term in the current language, else in English, else the term itself.</summary>
+/// <summary>
+/// Localisation: the text of a term in the current language, else in English, else the term itself. A language file that
+/// cannot be read counts as one without terms, so that a label can always be drawn; <see cref="ReadAll"/> tells of it.
+/// </summary>
 public static class Loc
 {
     public const string Fallback = "English";
@@ -21,7 +24,7 @@ public static class Loc
         {
             var state = Launch.Get<State>();
             state.Language = Languages.Contains(value) ? value : Fallback;
-            state.Terms = Table(state.Language);
+            state.Terms = TableOrNone(state.Language);
         }
     }
 
@@ -38,7 +41,12 @@ public static class Loc
             return text;
         }
 
-        TermMissing.Raise(term);
+        // With a damaged file the term is not missing, and the boot says which file is to blame.
+        if (IsReadable(state.Language) && IsReadable(Fallback))
+        {
+            TermMissing.Raise(term);
+        }
+
         return term;
     }
 
@@ -46,31 +54,74 @@ public static class Loc
     public static string Get(string term, params object?[] values) =>
         values.Length == 0 ? Get(term) : string.Format(CultureInfo.InvariantCulture, Get(term), values);
 
+    /// <summary>Whether a language's file could be read whole.</summary>
+    public static bool IsReadable(string language)
+    {
+        try
+        {
+            _ = Table(language);
+            return true;
+        }
+        catch (ContentException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Reads every language's file, the fallback's too, and throws at the first that is missing or damaged.</summary>
+    public static void ReadAll()
+    {
+        if (!File.Exists(PathOf(Fallback)))
+        {
+            throw new ContentException(PathOf(Fallback), "The file is missing.");
+        }
+
+        foreach (var language in Languages)
+        {
+            _ = Table(language);
+        }
+    }
+
     private static string Folder => Path.Combine(Device.ContentFolder, "text");
 
-    private static Dictionary<string, string> Table(string language) => Tables[Path.Combine(Folder, language + ".json")];
+    private static string PathOf(string language) => Path.Combine(Folder, language + ".json");
+
+    private static Dictionary<string, string> Table(string language) => Tables[PathOf(language)];
+
+    private static Dictionary<string, string> TableOrNone(string language) => IsReadable(language) ? Table(language) : [];
 
     // Translators may write a line break as a backslash and an n.
     private static Dictionary<string, string> Read(string path)
     {
-        var terms = File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) : null;
-        return terms?.ToDictionary(term => term.Key, term => term.Value.Replace("\\n", "\n", StringComparison.Ordinal)) ?? [];
+        try
+        {
+            var terms = File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) : null;
+            return terms?.ToDictionary(
+                term => term.Key,
+                term => term.Value?.Replace("\\n", "\n", StringComparison.Ordinal) ?? throw new JsonException($"\"{term.Key}\" has no text.")) ?? [];
+        }
+        catch (Exception exception) when (exception is JsonException or NotSupportedException || Disk.IsFailure(exception))
+        {
+            throw new ContentException(path, exception.Message, exception);
+        }
     }
 
     private sealed class State
     {
         public string Language { get; set; } = Fallback;
 
-        public Dictionary<string, string> Terms { get; set; } = Table(Fallback);
+        public Dictionary<string, string> Terms { get; set; } = TableOrNone(Fallback);
 
-        public Dictionary<string, string> FallbackTerms { get; } = Table(Fallback);
+        public Dictionary<string, string> FallbackTerms { get; } = TableOrNone(Fallback);
 
         public Signal<string> TermMissing { get; } = new();
 
-        public string[] Languages { get; } =
-        [
-            .. Directory.GetFiles(Folder, "*.json").Select(path => Path.GetFileNameWithoutExtension(path))
-                .OrderBy(name => name != Fallback).ThenBy(name => name),
-        ];
+        public string[] Languages { get; } = Directory.Exists(Folder)
+            ?
+            [
+                .. Directory.GetFiles(Folder, "*.json").Select(path => Path.GetFileNameWithoutExtension(path))
+                    .OrderBy(name => name != Fallback).ThenBy(name => name),
+            ]
+            : [];
     }
 }

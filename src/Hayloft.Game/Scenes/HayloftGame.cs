@@ -17,8 +17,15 @@ public static class HayloftGame
     /// <summary>Overrides the edition that the configuration names.</summary>
     public static void SetEdition(Edition edition)
     {
-        GameConfig.Instance.isProVersion = edition == Edition.Pro;
-        GameConfig.Instance.isFreeProVersion = edition == Edition.FreePro;
+        try
+        {
+            GameConfig.Instance.isProVersion = edition == Edition.Pro;
+            GameConfig.Instance.isFreeProVersion = edition == Edition.FreePro;
+        }
+        catch (ContentException)
+        {
+            // A damaged configuration stops the game at its boot screen, which says so.
+        }
     }
 
     /// <summary>The boot scene comes up with the launch's next frame.</summary>

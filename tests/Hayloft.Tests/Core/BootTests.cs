@@ -55,11 +55,11 @@ public sealed class BootTests
     [InlineData("balance/goods_data.json", "[7]", "Row 1")]
     [InlineData("gamedata/farm_slot_data.json", """[{"createPrice": "0"}, {"createPrice": "lots"}]""", "Row 2")]
     [InlineData("gamedata/box_data.json", "{}", "not a JSON array")]
-    [InlineData("gamedata/box_data.json", null, "FileNotFound")]
+    [InlineData("gamedata/box_data.json", null, "Could not find")]
     public void A_bad_table_stops_start_up_and_is_named(string file, string? text, string reason)
     {
         using var game = Unbooted.Launch();
-        var content = CopyOfContent(game);
+        var content = DamagedContent.Copy(game);
         File.Delete(Path.Combine(content, file));
         if (text is not null)
         {
@@ -78,7 +78,7 @@ public sealed class BootTests
         Assert.False(ProfileManager.Instance.Inited);
 
         // The player is told too, in place of a bar that would stand still.
-        Assert.Equal(["LOADING FAILED!"], game.Texts());
+        Assert.Equal(["LOADING FAILED!", Loc.Get("LoadingFailedText")], game.Texts());
         Assert.Empty(game.All<Bar>());
     }
 
@@ -114,18 +114,5 @@ public sealed class BootTests
 
         Assert.True(saves.DumpData(force: true));
         Assert.True(File.Exists(game.SavePath("profile")));
-    }
-
-    private static string CopyOfContent(Driver game)
-    {
-        var copy = Path.Combine(game.DataFolder, "content");
-        foreach (var file in Directory.GetFiles(Device.ContentFolder, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(copy, Path.GetRelativePath(Device.ContentFolder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-
-        return copy;
     }
 }

@@ -82,6 +82,40 @@ public sealed class SceneTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(true, "taken: broken below after")]
+    [InlineData(false, "Exception: InvalidOperationException: broken below")]
+    public void A_routine_can_take_what_its_steps_throw_however_deep(bool takes, string told)
+    {
+        var routine = Add(new Node()).StartRoutine(Outer());
+        Run(1);
+        Assert.Equal((told, false), (Told(), routine.IsRunning));
+
+        IEnumerable<Wait> Outer()
+        {
+            yield return Wait.For(Middle(), failure => takes && Note($"taken: {failure.Message}"));
+            Heard.Add("after");
+        }
+
+        IEnumerable<Wait> Middle()
+        {
+            yield return Wait.For(Below());
+            Heard.Add("never");
+        }
+
+        IEnumerable<Wait> Below()
+        {
+            yield return Wait.Frame;
+            throw new InvalidOperationException("broken below");
+        }
+
+        bool Note(string line)
+        {
+            Heard.Add(line);
+            return true;
+        }
+    }
+
     private sealed class Thrower : Node
     {
         protected override void Update() => throw new InvalidOperationException("boom");

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Hayloft.Engine;
@@ -6,6 +7,9 @@ namespace Hayloft.Engine;
 public abstract class Art
 {
     private static readonly ContentCache<VectorArt> Loaded = new(path => new VectorArt(path));
+
+    /// <summary>What to tell of drawings that could not be read, by path. That may happen on any thread.</summary>
+    private protected static readonly ConcurrentDictionary<string, string> Damaged = new();
 
     /// <summary>The file's name without folder or ending.</summary>
     public abstract string Name { get; }
@@ -46,6 +50,23 @@ public abstract class Art
         var all = LoadAll("*").OfType<VectorArt>().ToList();
         var steps = all.Select(drawing => (Drawing: drawing, AsSkeleton: false)).Concat(all.Select(drawing => (Drawing: drawing, AsSkeleton: true)));
         _ = Task.Run(() => Heap.RunBigJob(steps, threads, step => step.Drawing.Read(step.AsSkeleton)));
+    }
+
+    /// <summary>Tells the console, once each, of this launch's drawings found unreadable since the last call.</summary>
+    internal static void TellDamage()
+    {
+        if (Damaged.IsEmpty)
+        {
+            return;
+        }
+
+        foreach (var path in Damaged.Keys.Where(path => path.StartsWith(Device.ContentFolder, StringComparison.Ordinal)))
+        {
+            if (Damaged.TryRemove(path, out var message))
+            {
+                EngineConsole.Error(message);
+            }
+        }
     }
 
     /// <summary>The picture as a PNG file whose longer side has this many pixels.</summary>

@@ -2,26 +2,36 @@ using SkiaSharp;
 
 namespace Hayloft.Engine;
 
-/// <summary>A drawing of the art folder, as the build compiled it, and the clips beside it.</summary>
+/// <summary>
+/// A drawing of the art folder, as the build compiled it, and the clips beside it. A file that cannot be read is drawn
+/// as nothing, its clips keep their timing without moving anything, and the game is told once.
+/// </summary>
 internal sealed class VectorArt : Art
 {
+    private static readonly Rect NoBounds = Rect.At(default, Vector2.One);
+
     private readonly string _path;
     private readonly Lazy<Rect> _bounds;
     private readonly Lazy<SKPicture> _whole;
     private readonly Lazy<Rig> _rig;
+    private Exception? _damage;
 
     public VectorArt(string path)
     {
         _path = path;
-        _bounds = new(() => ArtFile.ReadViewBox(path) is var box && box.Z > 0 && box.W > 0
-            ? Rect.At(new(box.X, box.Y), new(box.Z, box.W))
-            : throw new InvalidDataException($"{path} has an empty view box."));
-        _whole = new(() => Counted(ArtFile.ReadWhole(path)));
-        _rig = new(() =>
-        {
-            var (bones, pieces) = ArtFile.ReadRig(path);
-            return new Rig(this, bones, [.. pieces.Select(piece => (piece.Bone, Counted(piece.Commands)))], ClipFile.Read(path));
-        });
+        _bounds = new(() => OrIfDamaged(
+            () => ArtFile.ReadViewBox(path) is var box && box.Z > 0 && box.W > 0
+                ? Rect.At(new(box.X, box.Y), new(box.Z, box.W))
+                : throw new InvalidDataException("The view box is empty."),
+            () => NoBounds));
+        _whole = new(() => Counted(OrIfDamaged(() => ArtFile.ReadWhole(path), Nothing)));
+        _rig = new(() => OrIfDamaged(
+            () =>
+            {
+                var (bones, pieces) = ArtFile.ReadRig(path);
+                return new Rig(this, bones, [.. pieces.Select(piece => (piece.Bone, Counted(piece.Commands)))], ClipFile.Read(path));
+            },
+            () => new Rig(this, [], [], Still(OrIfDamaged(() => ClipFile.Read(path), () => [])))));
     }
 
     public override string Name => Path.GetFileNameWithoutExtension(_path);
@@ -30,8 +40,11 @@ internal sealed class VectorArt : Art
 
     public Rig Rig => _rig.Value;
 
+    /// <summary>Whether some of the file could not be read, so that it shows as nothing.</summary>
+    public bool IsDamaged => _damage is not null;
+
     /// <summary>Does now what the first frame that shows the art would have to. Only art with clips is read for a skeleton.</summary>
-    public void Read(bool asSkeleton) => _ = asSkeleton && File.Exists(ClipFile.PathBeside(_path)) ? (object)Rig.Pieces : _whole.Value;
+    public void Read(bool asSkeleton) => _ = asSkeleton && File.Exists(ClipFile.PathBeside(_path)) ? (object)_rig.Value.Pieces : _whole.Value;
 
     internal override void Draw(SKCanvas canvas) => canvas.DrawPicture(_whole.Value, Bounds.Left, Bounds.Top);
 
@@ -40,5 +53,33 @@ internal sealed class VectorArt : Art
     {
         MemoryUse.AddDrawing(picture);
         return picture;
+    }
+
+    private static SKPicture Nothing()
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(1, 1));
+        return recorder.EndRecording();
+    }
+
+    private static Dictionary<string, Clip> Still(Dictionary<string, Clip> clips) =>
+        clips.ToDictionary(clip => clip.Key, clip => clip.Value with { Tracks = [] });
+
+    // A damaged file can make the reader throw almost anything, from a short read to an absurd count.
+    private T OrIfDamaged<T>(Func<T> read, Func<T> instead)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            if (Interlocked.CompareExchange(ref _damage, exception, null) is null)
+            {
+                Damaged[_path] = $"Cannot read the drawing {_path}, which is left out: {exception.Message}";
+            }
+
+            return instead();
+        }
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class DownloadController
     private readonly Node _progressWebGL;
     private readonly Node _progressNoWebGL;
     private readonly Bar _progressBarFill;
-    private readonly Label _failureText;
+    private readonly Node _failure;
 
     public DownloadController() => Children.Add(
     [
@@ -21,16 +21,28 @@ public sealed partial class DownloadController
                 new OutlinedLabel { Term = "Loading", Y = 64, Size = new(500, 48), FontSize = 32 },
             },
         },
-        _failureText = new OutlinedLabel
+        _failure = new Node
         {
-            Term = "LoadingFailed", Position = new(360, 1030), Size = new(600, 96), FontSize = 40, Active = false,
+            Position = new(360, 1010),
+            Active = false,
+            Children =
+            {
+                Said(FailureTexts.Title, new OutlinedLabel { Size = new(620, 72), FontSize = 40 }),
+                Said(FailureTexts.Advice, new OutlinedLabel { Y = 100, Size = new(600, 120), FontSize = 28, OutlineWidth = 3 }),
+            },
         },
     ]);
+
+    private static Label Said(string term, Label label)
+    {
+        label.Bind(() => FailureTexts.Say(term));
+        return label;
+    }
 
     /// <summary>Puts the news of a failed start in the place of the bar, which would otherwise stand still for good.</summary>
     private void ShowFailure()
     {
         _progressWebGL.Active = _progressNoWebGL.Active = false;
-        _failureText.Active = true;
+        _failure.Active = true;
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class DownloadController
         }
         catch (Exception exception)
         {
-            EngineConsole.Error($"Cannot load {path}. {exception}");
+            Report(ContentException.In(exception) ?? new ContentException(path, exception.Message, exception));
             return false;
         }
     }

@@ -11,8 +11,13 @@ public sealed partial class DownloadController : Node
     private readonly Queue<LoadingStage> _loadingStages = new();
     private int _totalStages;
 
-    /// <summary>A table could not be loaded, and start-up has stopped for good.</summary>
+    private ContentException? _damagedFile;
+
+    /// <summary>A file of the game's own could not be read, and start-up has stopped for good.</summary>
     public bool IsLoadingFailed { get; private set; }
+
+    /// <summary>The file for which this launch's start-up failed, if it did.</summary>
+    public static ContentException? DamagedFile => Launch.Find<ContentException>();
 
     /// <summary>Forgets what was loaded and starts up again.</summary>
     public static void RestartGame()
@@ -31,13 +36,26 @@ public sealed partial class DownloadController : Node
 
     protected override void Awake()
     {
-        _progressWebGL.Active = IsWebVariant;
-        _progressNoWebGL.Active = !IsWebVariant;
         GameLogManager.Instance.Init();
+
+        // Before anything reads them, so that no save is ever loaded, let alone blamed, over a damaged file of the game.
+        _damagedFile = FirstDamagedFile();
+        var isWebVariant = _damagedFile is null && IsWebVariant;
+        _progressWebGL.Active = isWebVariant;
+        _progressNoWebGL.Active = !isWebVariant;
     }
 
     protected override void Start()
     {
+        // The profile may be what cannot be loaded, and the news of that is told in the player's language too.
+        Loc.Language = StoredSettings.GetString(StoredSettingsKeys.GameLanguage, Loc.Language);
+        if (_damagedFile is not null)
+        {
+            Fail(_damagedFile);
+            EndFailed();
+            return;
+        }
+
         var launch = Launch.Current;
         launch.Dispatcher.Post(
             () => EngineConsole.Log("Kostyl, chtoby singlton zhil pri smene scen i initializirovalsya v osnovnom potoke"));
@@ -69,15 +87,50 @@ public sealed partial class DownloadController : Node
             var heading = $"===> stage: {stage}";
             EngineConsole.Log(heading);
             GameLogManager.Instance.Log(Name, heading);
-            yield return Wait.For(StepsOf(stage));
+            yield return Wait.For(StepsOf(stage), exception => ContentException.In(exception) is { } damaged && Fail(damaged));
             ShowStageProgress(1);
         }
 
         if (IsLoadingFailed)
         {
-            EngineConsole.Error("LOADING FAILED!");
-            ShowFailure();
+            EndFailed();
         }
+    }
+
+    private static ContentException? FirstDamagedFile()
+    {
+        try
+        {
+            ConfigAsset.ReadAll();
+            Loc.ReadAll();
+            return null;
+        }
+        catch (ContentException damaged)
+        {
+            return damaged;
+        }
+    }
+
+    /// <summary>Tells of a damaged file: the console gets one line, the log the whole story, and the launch keeps the file.</summary>
+    private static void Report(ContentException damaged)
+    {
+        EngineConsole.Error($"Cannot load {damaged.FilePath}: {damaged.Reason}");
+        GameLogManager.Instance.Log(nameof(DownloadController), damaged.ToString());
+        Launch.Provide(damaged);
+    }
+
+    /// <summary>Stops start-up over a damaged file. Takes the failure, for a stage that threw it.</summary>
+    private bool Fail(ContentException damaged)
+    {
+        Report(damaged);
+        IsLoadingFailed = true;
+        return true;
+    }
+
+    private void EndFailed()
+    {
+        EngineConsole.Error("LOADING FAILED!");
+        ShowFailure();
     }
 
     private IEnumerable<Wait> StepsOf(LoadingStage stage) => stage switch

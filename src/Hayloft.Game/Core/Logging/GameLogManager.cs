@@ -10,13 +10,16 @@ public sealed class GameLogManager : Singleton<GameLogManager>
     // People read the log, so quotes and arrows stay as they are.
     private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    // The log must be able to tell of a damaged file of the game's own, its own configuration included.
+    private static readonly GameLogConfig Standby = new() { logsCount = 5, fileName = "log" };
+
     private string? _fileName;
     private bool _isFailing;
 
     /// <summary>Starts a new file. Lines logged before the first call are dropped.</summary>
     public void Init()
     {
-        _fileName = $"{GameLogConfig.Instance.fileName}-{Device.UtcNow:yyyy.MM.dd.HH.mm.ss}.txt";
+        _fileName = $"{Config.fileName}-{Device.UtcNow:yyyy.MM.dd.HH.mm.ss}.txt";
         Try(() => Device.Disk.WriteAtomically(Path.Combine(Helper.GetOurLogsSavesPath(), _fileName), ""));
         Log("GameLogManager inited");
     }
@@ -60,6 +63,21 @@ public sealed class GameLogManager : Singleton<GameLogManager>
         return text.ToString();
     }
 
+    private static GameLogConfig Config
+    {
+        get
+        {
+            try
+            {
+                return GameLogConfig.Instance;
+            }
+            catch (ContentException)
+            {
+                return Standby;
+            }
+        }
+    }
+
     protected override void Awake()
     {
         Prune(Helper.GetPluginLogsSavesPath());
@@ -73,7 +91,7 @@ public sealed class GameLogManager : Singleton<GameLogManager>
 
     private void Prune(string folder)
     {
-        foreach (var file in FilesOf(folder).SkipLast(GameLogConfig.Instance.logsCount - 1))
+        foreach (var file in FilesOf(folder).SkipLast(Config.logsCount - 1))
         {
             Try(() => File.Delete(file));
         }

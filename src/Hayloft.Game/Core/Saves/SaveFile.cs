@@ -19,7 +19,8 @@ public sealed class SaveFile(string name)
     /// <summary>
     /// Hands the file's object to a reader and tells whether it was read whole. Without a file the reader is not called. A file
     /// that does not parse, or on which the reader throws, is reported and set aside; what the reader took until then stays.
-    /// A single value of the wrong kind costs only itself: the reader is called again without it.
+    /// A single value of the wrong kind costs only itself: the reader is called again without it. A damaged file of the
+    /// game's own that the reader runs into is no fault of this one: it is thrown on, and this file stays as it is.
     /// </summary>
     /// <param name="read">Takes over the state, and throws at what it cannot use.</param>
     /// <param name="reportPlain">Whether a file in plain JSON, which is read all the same, is worth a console error.</param>
@@ -37,7 +38,7 @@ public sealed class SaveFile(string name)
             read(json);
             return true;
         }
-        catch (Exception exception)
+        catch (Exception exception) when (ContentException.In(exception) is null)
         {
             SetAside(exception);
             Salvage(exception, () => read(json!));

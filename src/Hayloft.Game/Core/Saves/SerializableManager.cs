@@ -80,7 +80,10 @@ public abstract partial class SerializableManager(string fileName, WebGLProgress
         return isWritten;
     }
 
-    /// <summary>Initialises the manager, and does so again from its defaults if what its file held makes that fail.</summary>
+    /// <summary>
+    /// Initialises the manager, and does so again from its defaults if what its file held makes that fail. A damaged file
+    /// of the game's own is thrown on, with the save left as it is.
+    /// </summary>
     public void InitOrStartAfresh()
     {
         var hadFile = _file.Exists;
@@ -88,7 +91,7 @@ public abstract partial class SerializableManager(string fileName, WebGLProgress
         {
             Init();
         }
-        catch (Exception exception) when (hadFile)
+        catch (Exception exception) when (hadFile && ContentException.In(exception) is null)
         {
             if (_file.Exists)
             {

@@ -5,6 +5,7 @@ internal sealed class KitShots : IGallerySection
     public IEnumerable<Shot> Shots() =>
     [
         new("boot", new() { BootsToFarm = false }, game => game.Step(8)),
+        new("boot-failed", new() { BootsToFarm = false, ContentFolder = DamagedInstall.ContentFolder }, game => game.Step(8)),
         Shot.Of<WaitWindow>("window-wait", Saves.AfterTutorial),
         new("kit", new(), game =>
         {
