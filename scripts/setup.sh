@@ -55,8 +55,6 @@ build_game() {
   [[ -x $game && -f $stamp && $(<"$stamp") == "$sources" ]] && return 0
 
   command -v dotnet >/dev/null || fail "the .NET 10 SDK is needed, and dotnet is not on the PATH."
-  # The build fetches the game's font with npm.
-  command -v npm >/dev/null || install_packages npm
   echo "Building Hayloft..." >&2
   mkdir -p "$root/artifacts"
   rm -rf "$root/artifacts/game"
