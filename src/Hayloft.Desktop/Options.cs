@@ -33,14 +33,14 @@ internal sealed record Options(string DataFolder, Edition? Edition, (int Width, 
         }
         catch (StartupException failure)
         {
-            Console.Error.WriteLine($"hayloft: {failure.Message}");
+            Terminal.Refuse(failure.Message);
             return 1;
         }
         catch (Exception failure) when (failure.GetBaseException() is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
         {
             // Its message goes on with advice for developers, over many lines.
             var cause = failure.GetBaseException().Message.Split(". ")[0].TrimEnd('.');
-            Console.Error.WriteLine($"hayloft: {cause}. Install the game made for this system.");
+            Terminal.Refuse($"{cause}. Install the game made for this system.");
             return 1;
         }
     }

@@ -1,9 +1,12 @@
 using Hayloft.ArtCompiler;
 
-if (args is not [var from, var to])
+switch (args)
 {
-    Console.Error.WriteLine("Usage: Hayloft.ArtCompiler ART-FOLDER OUTPUT-FOLDER");
-    return 2;
+    case [var from, var to]:
+        return ArtFolder.Compile(from, to, Console.Error);
+    case ["--icon", var drawing, var icon]:
+        return ArtFolder.Report(drawing, Console.Error, () => IconFile.Write(drawing, icon)) ? 0 : 1;
+    default:
+        Console.Error.WriteLine("Usage: Hayloft.ArtCompiler ART-FOLDER OUTPUT-FOLDER, or Hayloft.ArtCompiler --icon SVG ICO");
+        return 2;
 }
-
-return ArtFolder.Compile(from, to, Console.Error);
