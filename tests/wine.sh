@@ -80,6 +80,9 @@ logged 'Application paused to quit' || fail 'closing the window: the game was no
 [[ ! -s $scratch/errors ]] || fail 'the game reported errors'
 pass 'closing the window saves the profile and exits with 0'
 counted_30_levels
+peak=$(grep -rhoE 'Memory at its peak of [0-9.]+ MB' "$data/ourLogs" | grep -oE '[0-9.]+')
+[[ -n $peak && $peak != 0.0 ]] || fail "the peak of memory was logged as ${peak:-nothing}"
+pass "the peak of memory is measured: $peak MB"
 
 # As a double-click starts it, with no terminal: a program of the console's kind would be given a console window. Wine's
 # console has no font of its own, so from here on Wine sees this machine's, from a server started afresh.
