@@ -49,14 +49,17 @@ install_packages() {
     fail "cannot install ${names[*]}."
 }
 
+# A checksum of everything that goes into the game's build.
+build_sources() {
+  (cd "$root" && find src content tools/Hayloft.ArtCompiler Directory.*.props global.json -type f -print0 | sort -z | xargs -0 cksum | cksum)
+}
+
 build_game() {
   local stamp=$root/artifacts/game.sources sources log=$root/artifacts/build.log
-  sources=$(cd "$root" && find src content Directory.*.props -type f -print0 | sort -z | xargs -0 cksum | cksum)
+  sources=$(build_sources)
   [[ -x $game && -f $stamp && $(<"$stamp") == "$sources" ]] && return 0
 
   command -v dotnet >/dev/null || fail "the .NET 10 SDK is needed, and dotnet is not on the PATH."
-  # The build fetches the game's font with npm.
-  command -v npm >/dev/null || install_packages npm
   echo "Building Hayloft..." >&2
   mkdir -p "$root/artifacts"
   rm -rf "$root/artifacts/game"

@@ -20,10 +20,15 @@ machine() {
   od -An -tx2 -j$((header + 4)) -N2 "$1" | tr -d ' '
 }
 
-for system in 'osx-arm64 ec20' 'osx-x64 c020'; do
-  read -r rid compiled <<<"$system"
+# The second build starts from nothing, as on a fresh clone, with npm's registry out of reach and its cache empty: the
+# game's build asks no registry but the one its packages are restored from.
+for system in 'osx-arm64 ec20' 'osx-x64 c020 fresh'; do
+  read -r rid compiled fresh <<<"$system"
   build=$scratch/$rid
-  dotnet publish "$root/src/Hayloft.Desktop" -c Release -r "$rid" -o "$build" --disable-build-servers >"$scratch/build.log" 2>&1 ||
+  artifacts=$root/artifacts made=''
+  [[ -z $fresh ]] || artifacts=$scratch/artifacts made=", made from nothing with npm's registry out of reach,"
+  npm_config_registry=http://127.0.0.1:9/ npm_config_cache=$scratch/npm dotnet publish "$root/src/Hayloft.Desktop" -c Release \
+    -r "$rid" -o "$build" --artifacts-path "$artifacts" --disable-build-servers >"$scratch/build.log" 2>&1 ||
     { cat "$scratch/build.log"; fail "the $rid build failed"; }
   for file in hayloft libSkiaSharp.dylib libHarfBuzzSharp.dylib libSDL3.dylib libSystem.Native.dylib \
     content/fonts/Comfortaa-Bold.ttf content/fonts/OFL.txt content/config/GameConfig.json; do
@@ -35,7 +40,7 @@ for system in 'osx-arm64 ec20' 'osx-x64 c020'; do
   done
   others=$(cd "$build" && find . -name '*.so' -o -name '*.exe' -o -name 'libSkiaSharp.dll' | paste -sd ' ')
   [[ -z $others ]] || fail "the $rid build holds another system's files: $others"
-  echo "ok: the $rid build holds its own libraries, compiled code and font"
+  echo "ok: the $rid build$made holds its own libraries, compiled code and font"
   passed=$((passed + 1))
 done
 

@@ -31,6 +31,20 @@ ends_well() {
   pass "$1 pauses the game and exits with 0"
 }
 
+# run.sh builds again when what it checksums has changed, so that must hold every file the build reads. The art
+# compiler's output ships in every build.
+mkdir "$scratch/sources"
+(cd "$root" && cp -r src content tools Directory.*.props global.json "$scratch/sources")
+before=$(source "$root/scripts/setup.sh" && root=$scratch/sources && build_sources)
+for file in tools/Hayloft.ArtCompiler/SvgDrawing.cs global.json; do
+  echo >>"$scratch/sources/$file"
+  after=$(source "$root/scripts/setup.sh" && root=$scratch/sources && build_sources)
+  [[ $after != "$before" ]] || fail "run.sh would not build again after a change to $file"
+  before=$after
+done
+pass 'run.sh builds again after a change to the art compiler or the SDK'"'"'s version'
+rm -rf "$scratch/sources"
+
 openbox >/dev/null 2>&1 &
 eventually wmctrl -m
 

@@ -27,6 +27,15 @@ dotnet publish "$root/src/Hayloft.Desktop" -c Release -r win-x64 -o "$build" --d
   { cat "$scratch/build.log"; fail 'the Windows build failed'; }
 pass 'the Windows build is made here'
 
+# A program of the console's kind gets a console window of its own when it is started from Explorer.
+header=$(od -An -tu4 -j60 -N4 "$game" | tr -d ' ')
+subsystem=$(od -An -tu2 -j$((header + 92)) -N2 "$game" | tr -d ' ')
+((subsystem == 2)) || fail "hayloft.exe is not a windowed program but of the subsystem $subsystem"
+"$root/artifacts/bin/Hayloft.ArtCompiler/release/Hayloft.ArtCompiler" --icon "$root/content/art/ui/app-icon.svg" "$scratch/icon.ico"
+wrestool -x -t 14 "$game" >"$scratch/shown.ico" 2>/dev/null || true
+cmp -s -n "$(stat -c %s "$scratch/icon.ico")" "$scratch/icon.ico" "$scratch/shown.ico" || fail 'hayloft.exe does not carry the game'"'"'s icon'
+pass 'hayloft.exe is a windowed program with the game'"'"'s icon'
+
 openbox >/dev/null 2>&1 &
 eventually wmctrl -m
 wineboot --init >/dev/null 2>&1
@@ -39,6 +48,12 @@ without "$build" SDL3.dll
 refuses 'a game without SDL3.dll' wine "$scratch/lacking/hayloft.exe"
 without "$build" content/fonts/Comfortaa-Bold.ttf
 refuses 'a game without its font' wine "$scratch/lacking/hayloft.exe"
+# Started from Explorer, the game has no terminal to say why it cannot start.
+wine start /unix "$scratch/lacking/hayloft.exe" </dev/null >/dev/null 2>&1
+eventually xdotool search --onlyvisible --name '^Hayloft$'
+wmctrl -c Hayloft
+eventually bash -c '! wmctrl -l | grep -q .'
+pass 'a game without its font, started as from Explorer, says why in a message box'
 
 "$workbench" save thriving "$data"
 wine "$game" --size 720x1280 2>"$scratch/errors" &
@@ -65,5 +80,29 @@ logged 'Application paused to quit' || fail 'closing the window: the game was no
 [[ ! -s $scratch/errors ]] || fail 'the game reported errors'
 pass 'closing the window saves the profile and exits with 0'
 counted_30_levels
+peak=$(grep -rhoE 'Memory at its peak of [0-9.]+ MB' "$data/ourLogs" | grep -oE '[0-9.]+')
+[[ -n $peak && $peak != 0.0 ]] || fail "the peak of memory was logged as ${peak:-nothing}"
+pass "the peak of memory is measured: $peak MB"
+
+# As a double-click starts it, with no terminal: a program of the console's kind would be given a console window. Wine's
+# console has no font of its own, so from here on Wine sees this machine's, from a server started afresh.
+rm -rf "$data/ourLogs"
+wineserver -w
+env -u FONTCONFIG_FILE wine start /unix "$game" --size 720x1280 </dev/null >/dev/null 2>&1
+looks_since_the_farm=0
+for _ in {1..400}; do
+  wmctrl -l | sed -E 's/^(\S+\s+){3}//' >>"$scratch/windows"
+  if logged 'slot controller 8 inited'; then
+    ((++looks_since_the_farm < 20)) || break
+  fi
+  sleep 0.15
+done
+logged 'slot controller 8 inited' || fail 'started as from Explorer, the game did not reach the farm'
+others=$(sort -u "$scratch/windows" | grep -vx Hayloft | paste -sd '|' || true)
+[[ -z $others && $(wmctrl -l | wc -l) == 1 ]] || fail "started as from Explorer, the game shows the windows: $others"
+wmctrl -c Hayloft
+eventually logged 'Application paused to quit'
+eventually bash -c '! wmctrl -l | grep -q .'
+pass 'started as from Explorer, the game opens its window alone, and closes with it'
 
 echo "wine: $passed passed, 0 failed"

@@ -80,7 +80,11 @@ internal sealed unsafe partial class GameHost : IDisposable
 
         EngineConsole.Log("Application paused to quit");
         _launch.PauseToQuit();
-        EngineConsole.Log(_peakMemory.Report);
+        if (_peakMemory.Report is { } report)
+        {
+            EngineConsole.Log(report);
+        }
+
         return DownloadController.DamagedFile is null ? 0 : 1;
     }
 

@@ -33,7 +33,7 @@ internal sealed record Options(string DataFolder, Edition? Edition, (int Width, 
         }
         catch (StartupException failure)
         {
-            Console.Error.WriteLine($"hayloft: {failure.Message}");
+            Terminal.Refuse(failure.Message);
             return 1;
         }
         catch (Exception failure) when (ContentException.In(failure) is { } damaged)
@@ -46,7 +46,7 @@ internal sealed record Options(string DataFolder, Edition? Edition, (int Width, 
         {
             // Its message goes on with advice for developers, over many lines.
             var cause = failure.GetBaseException().Message.Split(". ")[0].TrimEnd('.');
-            Console.Error.WriteLine($"hayloft: {cause}. Install the game made for this system.");
+            Terminal.Refuse($"{cause}. Install the game made for this system.");
             return 1;
         }
     }

@@ -1,5 +1,6 @@
 using Hayloft.Desktop;
 
+Terminal.Attach();
 return Options.Parse(args, options =>
 {
     if (NativeLibraries.FirstUnloadable(("SDL3", typeof(SDL.SDL3).Assembly)) is { } library)

@@ -19,17 +19,7 @@ internal static class SvgDrawing
 
     public static void Compile(string svgPath, string outputPath)
     {
-        var document = XElement.Load(svgPath);
-        var viewBox = Numbers(document.Attribute("viewBox")) is [var x, var y, var width, var height] && width > 0 && height > 0
-            ? new Vector4(x, y, width, height)
-            : throw new InvalidDataException("It has no view box.");
-        document.SetAttributeValue("width", viewBox.Z);
-        document.SetAttributeValue("height", viewBox.W);
-        foreach (var gradient in document.Descendants().Where(element => element.Name.LocalName is "linearGradient" or "radialGradient"))
-        {
-            StretchStops(gradient);
-        }
-
+        var (document, viewBox) = Load(svgPath);
         var bones = new List<Bone> { new("root", -1, Vector2.Zero, 1) };
         var runs = new List<(int Bone, List<XElement> Shapes)>();
         Cut(document, 0, bones, runs);
@@ -38,9 +28,35 @@ internal static class SvgDrawing
         ArtFile.Write(outputPath, viewBox, Record(document), bones, pieces);
     }
 
+    /// <summary>The whole drawing, its view box's corner at 0, 0.</summary>
+    public static (SKPicture Picture, Vector4 ViewBox) Draw(string svgPath)
+    {
+        var (document, viewBox) = Load(svgPath);
+        return (Record(document), viewBox);
+    }
+
+    private static (XElement Document, Vector4 ViewBox) Load(string svgPath)
+    {
+        var document = XElement.Load(svgPath, LoadOptions.SetLineInfo);
+        var viewBox = Numbers(document.Attribute("viewBox")) is [var x, var y, var width, var height] && width > 0 && height > 0
+            ? new Vector4(x, y, width, height)
+            : throw new DrawingException("It has no view box.", document);
+        document.SetAttributeValue("width", viewBox.Z);
+        document.SetAttributeValue("height", viewBox.W);
+        foreach (var gradient in document.Descendants().Where(element => element.Name.LocalName is "linearGradient" or "radialGradient"))
+        {
+            StretchStops(gradient);
+        }
+
+        return (document, viewBox);
+    }
+
     private static float[] Numbers(XAttribute? attribute) =>
-        [.. (attribute?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-            .Select(text => float.Parse(text, CultureInfo.InvariantCulture))];
+        [.. (attribute?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(text => Number(text, attribute!))];
+
+    private static float Number(string text, XAttribute attribute) => float.TryParse(text, CultureInfo.InvariantCulture, out var number)
+        ? number
+        : throw new DrawingException($"Its {attribute.Name.LocalName} holds \"{text}\" where a number belongs.", attribute);
 
     // A gradient whose stops stop short of 0 or 1 loses its stops' places when the drawing library writes it out, and is
     // read back stretched. The colours beyond the first and the last stop are theirs, so stops at 0 and 1 change nothing.
@@ -66,8 +82,8 @@ internal static class SvgDrawing
             stops[^1].AddAfterSelf(end);
         }
 
-        static float Offset(XElement stop) => (string?)stop.Attribute("offset") is { } text
-            ? text.EndsWith('%') ? float.Parse(text[..^1], CultureInfo.InvariantCulture) / 100 : float.Parse(text, CultureInfo.InvariantCulture)
+        static float Offset(XElement stop) => stop.Attribute("offset") is { Value: var text } offset
+            ? text.EndsWith('%') ? Number(text[..^1], offset) / 100 : Number(text, offset)
             : 0;
     }
 
@@ -76,22 +92,22 @@ internal static class SvgDrawing
         var text = document.ToString(SaveOptions.DisableFormatting);
         if (Volatile.Read(ref _isParserReady))
         {
-            return Record(text);
+            return Record(text, document);
         }
 
         // The parser fills tables of its own on first use; from then on, documents are parsed side by side.
         lock (FirstParse)
         {
-            var picture = Record(text);
+            var picture = Record(text, document);
             Volatile.Write(ref _isParserReady, true);
             return picture;
         }
     }
 
-    private static SKPicture Record(string document)
+    private static SKPicture Record(string text, XElement document)
     {
         // The parser owns its picture, and both live until the compiler ends.
-        return new SKSvg().FromSvg(document) ?? throw new InvalidDataException("It is no drawing.");
+        return new SKSvg().FromSvg(text) ?? throw new DrawingException("It is no drawing.", document);
     }
 
     private static bool IsBone(XElement element) => element.Attribute(PivotAttribute) is not null;
@@ -102,7 +118,9 @@ internal static class SvgDrawing
         {
             if (IsBone(element))
             {
-                var pivot = new Vector2(Numbers(element.Attribute(PivotAttribute)));
+                var pivot = Numbers(element.Attribute(PivotAttribute)) is [var x, var y]
+                    ? new Vector2(x, y)
+                    : throw new DrawingException($"Its {PivotAttribute} names no point: two numbers, x and y.", element.Attribute(PivotAttribute));
                 bones.Add(new((string?)element.Attribute("id") ?? "", bone, pivot, (float?)element.Attribute("opacity") ?? 1));
                 Cut(element, bones.Count - 1, bones, runs);
             }

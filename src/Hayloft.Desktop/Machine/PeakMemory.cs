@@ -1,9 +1,8 @@
 using System.Globalization;
-using Microsoft.Win32.SafeHandles;
 
 namespace Hayloft.Desktop;
 
-/// <summary>Notes who held the memory when the process was at its largest, for the log at the end. Only on Linux.</summary>
+/// <summary>Notes who held the memory when the process was at its largest, for the log at the end.</summary>
 internal sealed class PeakMemory : IDisposable
 {
     private const double Megabyte = 1 << 20;
@@ -12,21 +11,20 @@ internal sealed class PeakMemory : IDisposable
     private const long Rise = 1 << 20;
     private const int FramesBetweenLooks = 6;
 
-    // Not the resource usage's largest set: that one a program inherits from whoever started it.
-    private static readonly byte[] PeakKey = "VmHWM:"u8.ToArray();
-
-    private readonly SafeFileHandle? _status = OperatingSystem.IsLinux() ? File.OpenHandle("/proc/self/status") : null;
-    private readonly byte[] _buffer = new byte[4096];
+    private readonly PeakSize _size = new();
     private long _peak;
     private int _frames;
     private string _holders = "";
 
-    public string Report => string.Create(CultureInfo.InvariantCulture, $"Memory at its peak of {_peak / Megabyte:0.0} MB: {_holders}");
+    /// <summary>Null where the system could not tell the peak: a zero would be false.</summary>
+    public string? Report => _peak == 0
+        ? null
+        : string.Create(CultureInfo.InvariantCulture, $"Memory at its peak of {_peak / Megabyte:0.0} MB: {_holders}");
 
     /// <summary>Called once a frame: the peak may have been reached on another thread, since the last look.</summary>
     public void Follow()
     {
-        if (_status is null || _frames++ % FramesBetweenLooks != 0 || ReadPeak() is not { } peak || peak < _peak + Rise)
+        if (_frames++ % FramesBetweenLooks != 0 || _size.Read() is not { } peak || peak < _peak + Rise)
         {
             return;
         }
@@ -38,29 +36,5 @@ internal sealed class PeakMemory : IDisposable
             string.Create(CultureInfo.InvariantCulture, $"{holder.Holder} {holder.Bytes / Megabyte:0.0} MB")));
     }
 
-    public void Dispose() => _status?.Dispose();
-
-    // "VmHWM:    170252 kB", read without making garbage.
-    private long? ReadPeak()
-    {
-        var text = _buffer.AsSpan(0, RandomAccess.Read(_status!, _buffer, 0));
-        var at = text.IndexOf(PeakKey);
-        if (at < 0)
-        {
-            return null;
-        }
-
-        var kilobytes = 0L;
-        foreach (var digit in text[(at + PeakKey.Length)..].TrimStart(" \t"u8))
-        {
-            if (digit is < (byte)'0' or > (byte)'9')
-            {
-                break;
-            }
-
-            kilobytes = (kilobytes * 10) + (digit - '0');
-        }
-
-        return kilobytes * 1024;
-    }
+    public void Dispose() => _size.Dispose();
 }

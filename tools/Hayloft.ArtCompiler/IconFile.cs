@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Hayloft.ArtCompiler;
+
+/// <summary>A Windows icon of a drawing: one PNG image for each size that Explorer and the taskbar ask for.</summary>
+internal static class IconFile
+{
+    private static readonly int[] Sides = [16, 20, 24, 32, 40, 48, 64, 256];
+
+    public static void Write(string svgPath, string iconPath)
+    {
+        var (picture, viewBox) = SvgDrawing.Draw(svgPath);
+        var images = Sides.Select(side => Render(picture, viewBox, side)).ToArray();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(iconPath))!);
+        using var file = new BinaryWriter(File.Create(iconPath));
+
+        // The header, then one entry for each image, then the images: a side of 256 is written as 0.
+        const int HeaderSize = 6, EntrySize = 16;
+        file.Write((ushort)0);
+        file.Write((ushort)1);
+        file.Write((ushort)Sides.Length);
+        var offset = HeaderSize + (EntrySize * Sides.Length);
+        foreach (var (side, image) in Sides.Zip(images))
+        {
+            file.Write((byte)(side % 256));
+            file.Write((byte)(side % 256));
+            file.Write((ushort)0);
+            file.Write((ushort)1);
+            file.Write((ushort)32);
+            file.Write(image.Length);
+            file.Write(offset);
+            offset += image.Length;
+        }
+
+        Array.ForEach(images, file.Write);
+    }
+
+    // The drawing fitted into the square, centred.
+    private static byte[] Render(SKPicture picture, Vector4 viewBox, int side)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var scale = side / MathF.Max(viewBox.Z, viewBox.W);
+        surface.Canvas.Translate((side - (viewBox.Z * scale)) / 2, (side - (viewBox.W * scale)) / 2);
+        surface.Canvas.Scale(scale);
+        surface.Canvas.DrawPicture(picture);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+}
