@@ -41,8 +41,10 @@ public sealed class DamagedSaveTests
         {
             var notice = game.Window<UnreadableSaveWindow>();
             var told = string.Join(" ", game.Texts(notice));
-            Assert.Contains($"Not all of {loss} could be read", told);
-            Assert.Contains($"kept as {name}.unreadable-1.json in {Path.Combine(game.DataFolder, "data")}. The README", told);
+            Assert.Contains($"Part of a save could not be read, and starts afresh: {loss}.", told);
+            Assert.Contains(
+                $"kept as {name}.unreadable-1.json in {Path.Combine(game.DataFolder, "data")}. To put back a copy of your own, close the game and copy it into that folder as {name}.json.",
+                told);
             game.TapAndSettle(game.Button("ButtonOk", notice));
         }
 

@@ -6,6 +6,9 @@ namespace Hayloft.Game.Core;
 public sealed class JsonMismatchException(JsonNode? value, JsonNode parent, string expected)
     : JsonException($"{value?.GetPath() ?? $"A null in {parent.GetPath()}"} is not {expected}.")
 {
+    /// <summary>Where the value stands, such as $.gold.value, for as long as it has not been removed.</summary>
+    public string ValuePath { get; } = value?.GetPath() ?? parent.GetPath();
+
     /// <summary>Takes the value out of the object or array that holds it, and tells whether it was there.</summary>
     public bool RemoveValue() => parent switch
     {

@@ -58,7 +58,7 @@ internal sealed class HudShots : IGallerySection
         new("notice-unreadable-long-folder", Saves.AfterTutorial, game =>
         {
             var folder = Path.Combine(game.DataFolder, "Users", "someone with a long name", "AppData", "Local", "Hayloft", "data");
-            KeptSaves.Instance.Add(StoredSettingsKeys.PuzzlesSavePath, Path.Combine(folder, "puzzles.unreadable-12.json"));
+            KeptSaves.Instance.Add(new(StoredSettingsKeys.PuzzlesSavePath, Path.Combine(folder, "puzzles.unreadable-12.json"), SaveLosses.Whole(StoredSettingsKeys.PuzzlesSavePath)));
             game.Settle();
         }),
     ];
