@@ -8,31 +8,29 @@ namespace Hayloft.Game.Core;
 /// </summary>
 public static partial class SaveLosses
 {
-    private const string Prefix = "UnreadableSave/";
-
     /// <summary>The whole file started afresh.</summary>
     public static IReadOnlyList<string> Whole(string save) => save switch
     {
-        StoredSettingsKeys.ProfileSavePath => [Prefix + "Profile"],
-        StoredSettingsKeys.SlotsSavePath => [Prefix + "Slots"],
-        StoredSettingsKeys.PuzzlesSavePath => [Prefix + "Puzzles"],
-        StoredSettingsKeys.UpgradesSavePath => [Prefix + "Upgrades"],
-        StoredSettingsKeys.DailyQuestsSavePath => [Prefix + "DailyQuests"],
-        StoredSettingsKeys.LoginBonusSavePath => [Prefix + "LoginBonus"],
-        StoredSettingsKeys.SocialSavePath => [Prefix + "Social"],
+        StoredSettingsKeys.ProfileSavePath => ["UnreadableSave/Profile"],
+        StoredSettingsKeys.SlotsSavePath => ["UnreadableSave/Slots"],
+        StoredSettingsKeys.PuzzlesSavePath => ["UnreadableSave/Puzzles"],
+        StoredSettingsKeys.UpgradesSavePath => ["UnreadableSave/Upgrades"],
+        StoredSettingsKeys.DailyQuestsSavePath => ["UnreadableSave/DailyQuests"],
+        StoredSettingsKeys.LoginBonusSavePath => ["UnreadableSave/LoginBonus"],
+        StoredSettingsKeys.SocialSavePath => ["UnreadableSave/Social"],
 
         // When the next advert may come, and which days were reported.
         StoredSettingsKeys.AdsManagerSavePath or "analytics" => [],
-        _ => [Prefix + "Other"],
+        _ => ["UnreadableSave/Other"],
     };
 
-    /// <summary>Some values were left out, and a reader gave up some parts of its own, such as a plot each.</summary>
+    /// <summary>Some values were left out, or a reader gave up some parts of its own, such as a plot each.</summary>
     public static IReadOnlyList<string> Of(string save, IEnumerable<string> leftOut, int resetParts = 0)
     {
         IReadOnlyList<string> reset = resetParts == 0 ? []
-            : save == StoredSettingsKeys.SlotsSavePath ? [Prefix + (resetParts == 1 ? "Plot" : "Slots")]
+            : save == StoredSettingsKeys.SlotsSavePath ? [resetParts == 1 ? "UnreadableSave/Plot" : "UnreadableSave/Slots"]
             : Whole(save);
-        return [.. leftOut.Select(path => KindOf(save, Keys(path))).OfType<string>().Select(kind => Prefix + kind).Concat(reset).Distinct()];
+        return [.. leftOut.Select(path => KindOf(save, Keys(path))).OfType<string>().Concat(reset).Distinct()];
     }
 
     private static string? KindOf(string save, string[] keys) => save switch
@@ -41,24 +39,24 @@ public static partial class SaveLosses
         StoredSettingsKeys.SlotsSavePath => PlotKind(keys),
         StoredSettingsKeys.PuzzlesSavePath => keys[0] switch
         {
-            "visible" or "invisible" => "Puzzle",
-            "superBoxCount" or "commonBoxCount" or "puzzleBoxes" => "Boxes",
+            "visible" or "invisible" => "UnreadableSave/Puzzle",
+            "superBoxCount" or "commonBoxCount" or "puzzleBoxes" => "UnreadableSave/Boxes",
             _ => null,
         },
-        StoredSettingsKeys.UpgradesSavePath => keys[0] == "adsUpgradeTimer" ? "AdvertTimer" : "Upgrades",
-        _ => Whole(save) is [var whole, ..] ? whole[Prefix.Length..] : null,
+        StoredSettingsKeys.UpgradesSavePath => keys[0] == "adsUpgradeTimer" ? "UnreadableSave/AdvertTimer" : "UnreadableSave/Upgrades",
+        _ => Whole(save) is [var whole, ..] ? whole : null,
     };
 
     private static string? ProfileKind(string key) => key switch
     {
-        "gold" or "goldInSession" => "Gold",
-        "seeds" or "seedsStrength" => "Seeds",
-        "gems" => "Gems",
-        "level" or "experience" or "expToNextLevel" => "Level",
-        "cropTimerStart" or "likesEndTime" => "Boosts",
-        _ when key.StartsWith("rainEndTime", StringComparison.Ordinal) => "Boosts",
-        "fortuneWheel" => "Wheel",
-        "specialOffer" or "specialOfferIndex" or "firstPurchaseBonus" or "gemsMultiProfit" => "Offers",
+        "gold" or "goldInSession" => "UnreadableSave/Gold",
+        "seeds" or "seedsStrength" => "UnreadableSave/Seeds",
+        "gems" => "UnreadableSave/Gems",
+        "level" or "experience" or "expToNextLevel" => "UnreadableSave/Level",
+        "cropTimerStart" or "likesEndTime" => "UnreadableSave/Boosts",
+        _ when key.StartsWith("rainEndTime", StringComparison.Ordinal) => "UnreadableSave/Boosts",
+        "fortuneWheel" => "UnreadableSave/Wheel",
+        "specialOffer" or "specialOfferIndex" or "firstPurchaseBonus" or "gemsMultiProfit" => "UnreadableSave/Offers",
         _ => null,
     };
 
@@ -67,9 +65,9 @@ public static partial class SaveLosses
         .Skip(1).FirstOrDefault() switch
     {
         _ when keys[0] == "locationsStartChecked" => null,
-        "level" or "prevMacroUpgradeLevel" or "upgradePrice" => "PlotLevel",
-        "hasAutoClick" => "Farmhand",
-        _ => "Plot",
+        "level" or "prevMacroUpgradeLevel" or "upgradePrice" => "UnreadableSave/PlotLevel",
+        "hasAutoClick" => "UnreadableSave/Farmhand",
+        _ => "UnreadableSave/Plot",
     };
 
     /// <summary>The keys and indices of a path such as $.gold.value or $['3'].likes[0]; a lone "$" for the whole.</summary>
