@@ -93,14 +93,17 @@ public sealed class SaveFile(string name)
         try
         {
             var kept = Device.Disk.SetAside(FilePath);
-            EngineConsole.Error($"Cannot read {FilePath}. It is kept as {kept}. {reason}");
+            EngineConsole.Error($"Cannot read {FilePath}. It is kept as {kept}. {reason.Message}");
             KeptSaves.Instance.Add(new(name, kept, losses));
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
             (_awaitsSettingAside, _untoldLosses) = (true, losses);
-            EngineConsole.Error($"Cannot read {FilePath}. It stays where it is ({exception.Message}). {reason}");
+            EngineConsole.Error($"Cannot read {FilePath}. It stays where it is ({exception.Message}). {reason.Message}");
         }
+
+        // The terminal has had one line; the launch log takes where the reading failed.
+        GameLogManager.Instance.Log($"{FilePath}: {reason}");
     }
 
     /// <summary>Reads again without each value that the reader could not use, and tells whether it then read it all.</summary>
