@@ -20,6 +20,7 @@ public sealed class SaveNoticeTests
     [InlineData("profile", "\"gems\":535", "\"gems\":\"\\ud800\"", "your gems")]
     [InlineData("profile", "\"seedsStrength\":2", "\"seedsStrength\":\"\\ud800\"", "your seeds")]
     [InlineData("profile", "\"level\":1", "\"level\":[1]", "your level")]
+    [InlineData("profile", "\"gems\":535", "\"gems\":null", "your gems")]
     [InlineData("profile", "\"gems-lot-1\"", "\"\\ud800\"", null)]
     [InlineData("profile", "\"gameIsRated\":true", "\"gameIsRated\":7", null)]
     [InlineData("puzzles", "\"curLevel\":\"Simple\"", "\"curLevel\":\"Diamond\"", "a puzzle")]
