@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Hayloft.Engine;
 
-/// <summary>Writes files. Each step is virtual so that a test can make it fail.</summary>
+/// <summary>Reads and writes files. Each step is virtual so that a test can make it fail.</summary>
 public class Disk
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
@@ -36,6 +36,8 @@ public class Disk
         Move(path, free);
         return free;
     }
+
+    public virtual string ReadAllText(string path) => File.ReadAllText(path);
 
     public virtual void Append(string path, string text) => File.AppendAllText(path, text, Utf8);
 

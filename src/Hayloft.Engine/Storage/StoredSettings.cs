@@ -10,6 +10,7 @@ public sealed class StoredSettings
     private readonly string _path = Path.Combine(Device.DataFolder, "settings.json");
     private readonly JsonObject _values = [];
     private bool _awaitsSettingAside;
+    private bool _isUnopened;
     private bool _isDirty;
     private bool _isFlushPosted;
 
@@ -19,7 +20,7 @@ public sealed class StoredSettings
         {
             if (File.Exists(_path))
             {
-                var stored = StrictJson.Parse(File.ReadAllText(_path)) as JsonObject
+                var stored = StrictJson.Parse(ReadText()) as JsonObject
                     ?? throw new JsonException("It is not a JSON object.");
 
                 // Texts are decoded only when used. A broken one must fail here, and not in every later write.
@@ -27,7 +28,7 @@ public sealed class StoredSettings
                 _values = stored;
             }
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || Disk.IsFailure(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             _awaitsSettingAside = true;
             EngineConsole.Error($"Cannot read {_path}: {exception.Message}");
@@ -42,6 +43,9 @@ public sealed class StoredSettings
             }
         });
     }
+
+    /// <summary>The settings file, if the game may not open it: it is then left as it is, and never written in this launch.</summary>
+    public static string? Unopened => Store._isUnopened ? Store._path : null;
 
     private static StoredSettings Store => Launch.Get(static () => new StoredSettings());
 
@@ -73,7 +77,7 @@ public sealed class StoredSettings
     {
         var store = Store;
         store._isFlushPosted = false;
-        if (!store._isDirty)
+        if (!store._isDirty || store._isUnopened)
         {
             return;
         }
@@ -93,6 +97,21 @@ public sealed class StoredSettings
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
             SaveHealth.Instance.Failed(store._path, exception);
+        }
+    }
+
+    // Nothing of a file that cannot be opened was read, so it is not damaged, and is neither set aside nor replaced.
+    private string ReadText()
+    {
+        try
+        {
+            return Device.Disk.ReadAllText(_path);
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            _isUnopened = true;
+            EngineConsole.Error($"Cannot open {_path}, which is left as it is: {exception.Message}");
+            return "{}";
         }
     }
 

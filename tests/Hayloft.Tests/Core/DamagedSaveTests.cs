@@ -41,8 +41,10 @@ public sealed class DamagedSaveTests
         {
             var notice = game.Window<UnreadableSaveWindow>();
             var told = string.Join(" ", game.Texts(notice));
-            Assert.Contains($"Not all of {loss} could be read", told);
-            Assert.Contains($"kept as {name}.unreadable-1.json in {Path.Combine(game.DataFolder, "data")}. The README", told);
+            Assert.Contains($"Part of a save could not be read, and starts afresh: {loss}.", told);
+            Assert.Contains(
+                $"kept as {name}.unreadable-1.json in {Path.Combine(game.DataFolder, "data")}. To put back a copy of your own, close the game and copy it into that folder as {name}.json.",
+                told);
             game.TapAndSettle(game.Button("ButtonOk", notice));
         }
 
@@ -82,16 +84,19 @@ public sealed class DamagedSaveTests
         Assert.Equal(longest, game.Profile.Gold.Value);
     }
 
+    // A threshold below the level's own would level the player up at every collection.
     [Theory]
-    [InlineData(3, false, 3, 46)]
-    [InlineData(null, false, 1, 30)]
-    [InlineData(null, true, 1, 1000)]
-    public void A_profile_without_its_level_or_its_threshold_levels_up_only_when_the_experience_is_there(
-        int? storedLevel, bool hasThreshold, int level, int threshold)
+    [InlineData(3, null, 3, 46)]
+    [InlineData(null, null, 1, 30)]
+    [InlineData(null, 1000, 1, 1000)]
+    [InlineData(3, 2, 3, 46)]
+    [InlineData(1, 1, 1, 30)]
+    public void A_profile_without_its_level_or_a_sound_threshold_levels_up_only_when_the_experience_is_there(
+        int? storedLevel, int? storedThreshold, int level, int threshold)
     {
-        string[] missing = [.. storedLevel is null ? ["level"] : Array.Empty<string>(), .. hasThreshold ? [] : new[] { "expToNextLevel" }];
-        using var game = Driver.Launch(Saves.AfterTutorial.WithSaved("profile", new() { ["level"] = storedLevel })
-            .WithoutSaved("profile", missing));
+        var save = Saves.AfterTutorial.WithSaved("profile", new() { ["level"] = storedLevel, ["expToNextLevel"] = storedThreshold });
+        string[] missing = [.. new[] { ("level", storedLevel), ("expToNextLevel", storedThreshold) }.Where(stored => stored.Item2 is null).Select(stored => stored.Item1)];
+        using var game = Driver.Launch(save.WithoutSaved("profile", missing));
         for (var collection = 0; collection < 5; collection++)
         {
             game.Wait(GameConfig.Instance.playerLevels.ExpCollectingDelaySeconds);

@@ -8,8 +8,15 @@ internal sealed class FailingDisk : Disk
     /// <summary>Fails everything while set.</summary>
     public bool IsBroken { get; set; }
 
+    /// <summary>The name of a file that the game may not open, as one of mode 000 for anyone but the root.</summary>
+    public string? Forbidden { get; set; }
+
     /// <summary>Lets this many operations pass and fails the next one.</summary>
     public void FailAfter(int operations) => _operationsLeft = operations;
+
+    public override string ReadAllText(string path) => Path.GetFileName(path) == Forbidden
+        ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+        : base.ReadAllText(path);
 
     public override void Append(string path, string text)
     {

@@ -86,7 +86,7 @@ public sealed class SaveTests
 
             var kept = Path.Combine(game.DataFolder, "data", name);
             Assert.Equal(text, File.ReadAllText(kept));
-            Assert.Single(game.Errors, error => error.Contains(kept));
+            Assert.DoesNotContain('\n', Assert.Single(game.Errors, error => error.Contains(kept)));
         }
     }
 

@@ -48,8 +48,8 @@ public sealed partial class ProfileManager
         Level = json.GetCount("level", Level);
         Experience = json.GetCount("experience");
 
-        // Without a threshold every collection would be a level-up.
-        ExpNeedToNextLevel = json.GetCount("expToNextLevel") is > 0 and var threshold ? threshold : ThresholdAt(Level);
+        // The level's own threshold is the least: below it, and without one, every collection would be a level-up.
+        ExpNeedToNextLevel = Math.Max(json.GetCount("expToNextLevel"), ThresholdAt(Level));
     }
 
     private void ReadProgress(JsonObject json)

@@ -10,38 +10,50 @@ public sealed class SaveFile(string name)
     private const int MostValuesDropped = 100;
 
     private bool _awaitsSettingAside;
+    private bool _isUnopened;
+    private IReadOnlyList<string> _untoldLosses = [];
 
     public string FilePath { get; } = Path.Combine(Helper.GetGameSavesPath(), name + ".json");
 
-    /// <summary>Whether there is a file to read. One that proved unreadable no longer counts.</summary>
-    public bool Exists => !_awaitsSettingAside && File.Exists(FilePath);
+    /// <summary>Whether there is a file to read. One that proved unreadable, or that may not be opened, no longer counts.</summary>
+    public bool Exists => !_awaitsSettingAside && !_isUnopened && File.Exists(FilePath);
 
     /// <summary>
     /// Hands the file's object to a reader and tells whether it was read whole. Without a file the reader is not called. A file
     /// that does not parse, or on which the reader throws, is reported and set aside; what the reader took until then stays.
-    /// A single value of the wrong kind costs only itself: the reader is called again without it. A damaged file of the
-    /// game's own that the reader runs into is no fault of this one: it is thrown on, and this file stays as it is.
+    /// A single value of the wrong kind, given twice, or with half a character costs only itself: the reader goes without it.
+    /// A file that the game may not open is left as it is, and is never written in this launch. A damaged file of the game's
+    /// own that the reader runs into is no fault of this one: it is thrown on, and this file stays as it is.
     /// </summary>
     /// <param name="read">Takes over the state, and throws at what it cannot use.</param>
     /// <param name="reportPlain">Whether a file in plain JSON, which is read all the same, is worth a console error.</param>
     public bool Read(Action<JsonObject> read, bool reportPlain = false)
     {
-        if (!Exists)
+        if (!Exists || ReadText() is not { } text)
         {
             return false;
         }
 
         JsonObject? json = null;
+        List<string> leftOut = [];
         try
         {
-            json = Parse(ReadText(), reportPlain);
+            json = Parse(text, reportPlain, leftOut);
             read(json);
-            return true;
+            if (leftOut.Count == 0)
+            {
+                return true;
+            }
+
+            SetAside(new JsonException($"Left out as unreadable: {string.Join(", ", leftOut)}."), SaveLosses.Of(name, leftOut));
+            return false;
         }
         catch (Exception exception) when (ContentException.In(exception) is null)
         {
-            SetAside(exception);
-            Salvage(exception, () => read(json!));
+            var (failure, isSalvaged) = json is null ? (exception, false) : Salvage(exception, () => read(json), leftOut);
+            SetAside(failure, isSalvaged ? SaveLosses.Of(name, leftOut) : failure is AggregateException parts
+                ? SaveLosses.Of(name, leftOut, parts.InnerExceptions.Count)
+                : SaveLosses.Whole(name));
             return false;
         }
     }
@@ -49,13 +61,18 @@ public sealed class SaveFile(string name)
     /// <summary>Replaces the file and tells whether that reached the disk. A failure leaves the old file, and is told.</summary>
     public bool Write(JsonObject json)
     {
+        if (_isUnopened)
+        {
+            return false;
+        }
+
         try
         {
             if (_awaitsSettingAside && File.Exists(FilePath))
             {
                 var kept = Device.Disk.SetAside(FilePath);
                 EngineConsole.Error($"The unreadable {FilePath} is kept as {kept}.");
-                KeptSaves.Instance.Add(name, kept);
+                KeptSaves.Instance.Add(new(name, kept, _untoldLosses));
             }
 
             _awaitsSettingAside = false;
@@ -71,42 +88,51 @@ public sealed class SaveFile(string name)
     }
 
     /// <summary>Renames an unusable file, so that it can still be repaired by hand. Until that works, nothing is written.</summary>
-    public void SetAside(Exception reason)
+    /// <param name="losses">What the player lost with it, as text terms; none for nothing they would miss.</param>
+    public void SetAside(Exception reason, IReadOnlyList<string>? losses = null)
     {
+        losses ??= SaveLosses.Whole(name);
         try
         {
             var kept = Device.Disk.SetAside(FilePath);
-            EngineConsole.Error($"Cannot read {FilePath}. It is kept as {kept}. {reason}");
-            KeptSaves.Instance.Add(name, kept);
+            EngineConsole.Error($"Cannot read {FilePath}. It is kept as {kept}. {reason.Message}");
+            KeptSaves.Instance.Add(new(name, kept, losses));
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
-            _awaitsSettingAside = true;
-            EngineConsole.Error($"Cannot read {FilePath}. It stays where it is ({exception.Message}). {reason}");
+            (_awaitsSettingAside, _untoldLosses) = (true, losses);
+            EngineConsole.Error($"Cannot read {FilePath}. It stays where it is ({exception.Message}). {reason.Message}");
         }
+
+        // The terminal has had one line; the launch log takes where the reading failed.
+        GameLogManager.Instance.Log($"{FilePath}: {reason}");
     }
 
-    private static void Salvage(Exception failure, Action readAgain)
+    /// <summary>Reads again without each value that the reader could not use, and tells whether it then read it all.</summary>
+    private static (Exception Failure, bool IsSalvaged) Salvage(Exception failure, Action readAgain, List<string> leftOut)
     {
         for (var dropped = 0; dropped < MostValuesDropped && failure is JsonMismatchException mismatch && mismatch.RemoveValue(); dropped++)
         {
+            leftOut.Add(mismatch.ValuePath);
             try
             {
                 readAgain();
-                return;
+                return (failure, true);
             }
             catch (Exception next)
             {
                 failure = next;
             }
         }
+
+        return (failure, false);
     }
 
-    private static JsonObject? ParsePlain(string text)
+    private static JsonObject? ParsePlain(string text, List<string> leftOut)
     {
         try
         {
-            return EncryptingManager.ParseObject(text);
+            return StrictJson.Parse(text, leftOut) as JsonObject;
         }
         catch (JsonException)
         {
@@ -114,24 +140,49 @@ public sealed class SaveFile(string name)
         }
     }
 
-    private JsonObject Parse(string text, bool reportPlain)
+    private JsonObject Parse(string text, bool reportPlain, List<string> leftOut)
     {
+        List<string> leftOutOfPlain = [];
         try
         {
-            return EncryptingManager.Instance.DecryptToJson(text) ?? throw new JsonException("The file is empty.");
+            var unscrambled = EncryptingManager.Instance.DecryptToString(text) ?? throw new JsonException("The file is empty.");
+            return StrictJson.Parse(unscrambled, leftOut) as JsonObject ?? throw new JsonException("The text is not a JSON object.");
         }
-        catch (Exception exception) when (ParsePlain(text) is { } plain)
+        catch (Exception exception) when (ParsePlain(text, leftOutOfPlain) is { } plain)
         {
             if (reportPlain)
             {
                 EngineConsole.Error($"{FilePath} is not scrambled, and is read as plain JSON. {exception}");
             }
 
+            leftOut.Clear();
+            leftOut.AddRange(leftOutOfPlain);
             return plain;
         }
     }
 
-    private string ReadText() => new FileInfo(FilePath).Length <= LargestFile
-        ? File.ReadAllText(FilePath)
-        : throw new InvalidDataException("The file is too large to be a save.");
+    /// <summary>
+    /// The file's text. Null for one too large to be a save, which is set aside, and for one that the game may not open,
+    /// which is left as it is: nothing of it was read, so it is not damaged, and the player must let the game open it.
+    /// </summary>
+    private string? ReadText()
+    {
+        try
+        {
+            if (new FileInfo(FilePath).Length <= LargestFile)
+            {
+                return Device.Disk.ReadAllText(FilePath);
+            }
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            _isUnopened = true;
+            EngineConsole.Error($"Cannot open {FilePath}, which is left as it is: {exception.Message}");
+            KeptSaves.Instance.Add(new(name, FilePath, [], IsUnopened: true));
+            return null;
+        }
+
+        SetAside(new InvalidDataException("The file is too large to be a save."));
+        return null;
+    }
 }

@@ -63,7 +63,8 @@ public abstract partial class SerializableManager
     private void ReadWithReceipts(JsonObject json)
     {
         _receipts.Clear();
-        _receipts.AddRange((json[ReceiptsKey] as JsonArray ?? []).Select(receipt => $"{receipt}"));
+        var receipts = json.GetArray(ReceiptsKey) ?? [];
+        _receipts.AddRange(receipts.Select((_, index) => receipts.GetString(index)));
         ForgetOldReceipts();
         OnDeserialize(json);
     }

@@ -11,6 +11,9 @@ public static class StoredSettingsKeys
     public const string TapticEnabled = "TapticEnabled";
     public const string OpenedGifts = "opened_gifts";
 
+    /// <summary>The set-aside saves that the player has not yet been told of.</summary>
+    public const string UntoldSaves = "untold_saves";
+
     /// <summary>The profile's language once more, so that a player who loses the profile is still spoken to in it.</summary>
     public const string GameLanguage = "game_language";
 

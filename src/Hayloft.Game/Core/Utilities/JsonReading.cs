@@ -29,11 +29,15 @@ public static class JsonReading
 
     /// <summary>A value stored by name, in any case, or by number; the fallback when it is absent or unknown.</summary>
     public static T GetEnum<T>(this JsonObject json, string key, T fallback) where T : struct, Enum =>
-        Helper.ParseEnum(json[key]?.GetValueKind() == JsonValueKind.Number ? json[key]!.ToJsonString() : json.GetString(key), fallback);
+        Helper.ParseEnum(EnumText(json, key), fallback);
 
     /// <summary>As <see cref="GetEnum"/>, with the fallback also for a number that is none of the values.</summary>
     public static T GetDefined<T>(this JsonObject json, string key, T fallback) where T : struct, Enum =>
         json.GetEnum(key, fallback) is var value && Enum.IsDefined(value) ? value : fallback;
+
+    /// <summary>Whether a value is absent, or one of the values of the type by name or number.</summary>
+    public static bool IsKnown<T>(this JsonObject json, string key) where T : struct, Enum =>
+        json[key] is null || EnumText(json, key) is var text && !text.Contains(',') && Enum.TryParse<T>(text, ignoreCase: true, out var value) && Enum.IsDefined(value);
 
     /// <summary>A new amount from its stored form, {"value", "modulo"}; zero when absent.</summary>
     public static InfInt GetAmount(this JsonObject json, string key)
@@ -73,20 +77,38 @@ public static class JsonReading
 
     /// <summary>As <see cref="GetInts"/>, but an integer may stand as a text, and an element that is neither is passed over.</summary>
     public static List<int> GetReadableInts(this JsonObject json, string key) =>
-        [.. (json.GetArray(key) ?? []).Select(node => int.TryParse($"{node}", out var value) ? value : (int?)null).OfType<int>()];
+        [.. (json.GetArray(key) ?? []).Select(node => int.TryParse(TextOf(node), out var value) ? value : (int?)null).OfType<int>()];
 
     /// <summary>The elements of an array of objects; none for an absent array.</summary>
     public static List<JsonObject> GetObjects(this JsonObject json, string key) =>
         json.GetArray(key) is { } array ? [.. array.Select(node => node as JsonObject ?? throw Mismatch(node, array, "an object"))] : [];
 
-    // Numbers go through their text: a node built in memory converts only to the very type it was made from.
+    // Numbers go through their text: a node built in memory converts only to the very type it was made from. Only a
+    // number's is asked for, since a text with half a character in it cannot even be written out.
     private static long Integer(JsonNode? node, JsonNode parent) =>
-        node is JsonValue && long.TryParse(node.ToJsonString(), out var value) ? value : throw Mismatch(node, parent, "an integer");
+        IsNumber(node) && long.TryParse(node!.ToJsonString(), out var value) ? value : throw Mismatch(node, parent, "an integer");
 
     private static float Number(JsonNode? node, JsonNode parent) =>
-        node is JsonValue && float.TryParse(node.ToJsonString(), NumberStyles.Float, null, out var value) && float.IsFinite(value)
+        IsNumber(node) && float.TryParse(node!.ToJsonString(), NumberStyles.Float, null, out var value) && float.IsFinite(value)
             ? value
             : throw Mismatch(node, parent, "a number");
+
+    private static string EnumText(JsonObject json, string key) =>
+        json[key]?.GetValueKind() == JsonValueKind.Number ? json[key]!.ToJsonString() : json.GetString(key);
+
+    private static bool IsNumber(JsonNode? node) => node is JsonValue && node.GetValueKind() == JsonValueKind.Number;
+
+    private static string? TextOf(JsonNode? node)
+    {
+        try
+        {
+            return node?.ToString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
 
     private static bool Boolean(JsonNode? node, JsonNode parent) => node?.GetValueKind() switch
     {

@@ -54,7 +54,8 @@ public sealed partial class FarmSlotModel
 
         ReadIncomeTime(json.GetLong("incomeTime"));
         UpgradePrice.Set(ReadPositive(json, "upgradePrice") ?? GoodsData.UpgradePriceBase);
-        SetLevel((int)Math.Clamp(json.GetLong("level"), 0, HighestLevelRead));
+        // A planted slot starts at level 1, so a level left out as unreadable starts there again.
+        SetLevel((int)Math.Clamp(json.GetLong("level"), 1, HighestLevelRead));
         PrevMacroUpgradeLevel = (int)Math.Clamp(json.GetLong("prevMacroUpgradeLevel"), 0, Level);
         Likes = json.GetArray("likes") is { } likes ? [.. likes.Select((_, index) => likes.GetString(index))] : [];
         Bank(ReadPositive(json, "goldSnapshotAmount") ?? InfInt.Zero);

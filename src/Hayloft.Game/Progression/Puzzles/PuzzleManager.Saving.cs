@@ -92,11 +92,11 @@ public sealed partial class PuzzleManager
             return false;
         }
 
-        // Which of the two ids is wrong cannot be told, so the entry is passed over rather than the file.
-        if (entry.ContainsKey("idGoods") && entry.GetLong("idGoods") != puzzle.IdGoods)
+        // Which of the two ids is wrong cannot be told, and parts count within a level: either way the entry is given
+        // up rather than the file, and the puzzle stays as a new player has it.
+        if (entry.ContainsKey("idGoods") && entry.GetLong("idGoods") != puzzle.IdGoods || !entry.IsKnown<PuzzleType>("curLevel"))
         {
-            GameLogManager.Instance.Log($"The puzzle saved under {puzzle.IdGoods} is of the goods {entry["idGoods"]}, and is passed over.");
-            return false;
+            throw new JsonMismatchException(entry, group, $"a puzzle of the goods {puzzle.IdGoods} at a known level");
         }
 
         puzzle.Deserialize(entry);

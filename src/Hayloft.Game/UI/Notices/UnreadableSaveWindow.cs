@@ -1,6 +1,9 @@
 namespace Hayloft.Game.UI;
 
-/// <summary>Tells of a save that could not be read: what it cost, where the file is kept, and where to read what to do.</summary>
+/// <summary>
+/// Tells of a save that could not be read: what started afresh, where the file is kept, and how to put a copy back. A save
+/// that the game may not open is told of too, with what the player must change.
+/// </summary>
 public sealed class UnreadableSaveWindow : BaseWindow
 {
     private readonly Label _text;
@@ -30,8 +33,19 @@ public sealed class UnreadableSaveWindow : BaseWindow
             return;
         }
 
-        _text.Bind(() => Loc.Get("UnreadableSaveText", Loc.Get(LossOf(kept.Name))));
-        _place.SetTerm("UnreadableSavePlace", Path.GetFileName(kept.KeptAs), Path.GetDirectoryName(kept.KeptAs));
+        var (file, folder) = (Path.GetFileName(kept.KeptAs), Path.GetDirectoryName(kept.KeptAs));
+        if (kept.IsUnopened)
+        {
+            Title.Term = "UnopenedSaveTitle";
+            _text.Term = "UnopenedSaveText";
+            _place.SetTerm("UnopenedSavePlace", file, folder);
+        }
+        else
+        {
+            Title.Term = "UnreadableSaveTitle";
+            _text.Bind(() => Loc.Get("UnreadableSaveText", string.Join(", ", kept.Losses.Select(term => Loc.Get(term)))));
+            _place.SetTerm("UnreadableSavePlace", file, folder, kept.Name + ".json");
+        }
     }
 
     /// <summary>Goes on to the next kept file, or closes after the last.</summary>
@@ -47,16 +61,4 @@ public sealed class UnreadableSaveWindow : BaseWindow
             InitWindow();
         }
     }
-
-    private static string LossOf(string save) => save switch
-    {
-        StoredSettingsKeys.ProfileSavePath => "UnreadableSave/Profile",
-        StoredSettingsKeys.SlotsSavePath => "UnreadableSave/Slots",
-        StoredSettingsKeys.PuzzlesSavePath => "UnreadableSave/Puzzles",
-        StoredSettingsKeys.UpgradesSavePath => "UnreadableSave/Upgrades",
-        StoredSettingsKeys.DailyQuestsSavePath => "UnreadableSave/DailyQuests",
-        StoredSettingsKeys.LoginBonusSavePath => "UnreadableSave/LoginBonus",
-        StoredSettingsKeys.SocialSavePath => "UnreadableSave/Social",
-        _ => "UnreadableSave/Other",
-    };
 }

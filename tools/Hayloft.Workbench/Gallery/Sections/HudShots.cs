@@ -58,7 +58,19 @@ internal sealed class HudShots : IGallerySection
         new("notice-unreadable-long-folder", Saves.AfterTutorial, game =>
         {
             var folder = Path.Combine(game.DataFolder, "Users", "someone with a long name", "AppData", "Local", "Hayloft", "data");
-            KeptSaves.Instance.Add(StoredSettingsKeys.PuzzlesSavePath, Path.Combine(folder, "puzzles.unreadable-12.json"));
+            KeptSaves.Instance.Add(new(StoredSettingsKeys.PuzzlesSavePath, Path.Combine(folder, "puzzles.unreadable-12.json"), SaveLosses.Whole(StoredSettingsKeys.PuzzlesSavePath)));
+            game.Settle();
+        }),
+        new("notice-unreadable-values", Saves.AfterTutorial, game =>
+        {
+            var kept = Path.Combine(game.DataFolder, "data", "profile.unreadable-1.json");
+            KeptSaves.Instance.Add(new(StoredSettingsKeys.ProfileSavePath, kept, SaveLosses.Of("profile", ["$.gold.value", "$.level", "$.fortuneWheel"])));
+            game.Settle();
+        }),
+        new("notice-unopened", Saves.AfterTutorial, game =>
+        {
+            var folder = Path.Combine(game.DataFolder, "Users", "someone with a long name", "AppData", "Local", "Hayloft", "data");
+            KeptSaves.Instance.Add(new(StoredSettingsKeys.ProfileSavePath, Path.Combine(folder, "profile.json"), [], IsUnopened: true));
             game.Settle();
         }),
         new("notice-unwritable-full", Saves.AfterTutorial, Refusing(() => RefusingDisk.Full, StoredSettingsKeys.ProfileSavePath)),
