@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Hayloft.Game.Core;
 using Hayloft.Game.Monetisation;
+using Hayloft.Game.UI;
 using Hayloft.Sandbox;
 using SDL;
 using static SDL.SDL3;
@@ -19,6 +20,7 @@ internal sealed unsafe partial class GameHost : IDisposable
     private readonly Launch _launch;
     private readonly PosixSignalRegistration[] _signals;
     private readonly PeakMemory _peakMemory = new();
+    private readonly FrameTimes _frames = new();
     private AudioOutput? _audio;
     private volatile bool _isQuitting;
     private string _shownScene = "";
@@ -51,16 +53,21 @@ internal sealed unsafe partial class GameHost : IDisposable
         while (!_isQuitting)
         {
             var start = Stopwatch.GetTimestamp();
+            _frames.Begin();
             HandleEvents();
+            _frames.Lap(FramePart.Events);
             _launch.Step((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
             previous = start;
             _heaps.Follow();
             _peakMemory.Follow();
             FollowRequests();
             FollowMinimising();
+            _frames.Lap(FramePart.Step);
             if (!_window.IsMinimised)
             {
-                _window.Draw();
+                var changed = _window.Render();
+                _frames.Lap(FramePart.Draw);
+                _window.Present(changed);
                 NoteScene();
             }
 
@@ -70,6 +77,8 @@ internal sealed unsafe partial class GameHost : IDisposable
                 _window.Show(Art.Load("ui/app-icon").EncodePng(128));
             }
 
+            _frames.Lap(FramePart.Present);
+            _frames.End(SceneManager.Instance.ActiveScene, WindowsController.TopWindow?.Name);
             var rest = TimeSpan.FromSeconds(1.0 / FrameRate) - Stopwatch.GetElapsedTime(start);
             if (rest > TimeSpan.Zero)
             {
@@ -80,6 +89,7 @@ internal sealed unsafe partial class GameHost : IDisposable
         EngineConsole.Log("Application paused to quit");
         _launch.PauseToQuit();
         EngineConsole.Log(_peakMemory.Report);
+        EngineConsole.Log(_frames.Report);
     }
 
     public void Dispose()
