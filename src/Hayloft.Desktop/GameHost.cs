@@ -15,7 +15,6 @@ internal sealed unsafe partial class GameHost : IDisposable
     private const int UnfocusedFrameRate = 15;
     private const int MinimisedFrameRate = 4;
 
-    private readonly Heaps _heaps = new();
     private readonly GameWindow _window;
     private readonly Launch _launch;
     private readonly PosixSignalRegistration[] _signals;
@@ -58,7 +57,6 @@ internal sealed unsafe partial class GameHost : IDisposable
             _frames.Lap(FramePart.Events);
             _launch.Step((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
             previous = start;
-            _heaps.Follow();
             _peakMemory.Follow();
             FollowRequests();
             FollowMinimising();

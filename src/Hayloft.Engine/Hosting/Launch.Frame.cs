@@ -56,7 +56,7 @@ public sealed partial class Launch
         Tweens.Advance(DeltaTime);
         Lifecycle.Run(Phase.EndOfFrame);
         Routines.Resume(atEndOfFrame: true);
-        Heap.Follow();
+        MemoryPolicy.FollowFrame();
     }
 
     /// <summary>Tells every enabled behaviour that the application was paused or resumed. Frames go on meanwhile.</summary>
