@@ -21,6 +21,22 @@ public sealed class FrameTimesTests
     }
 
     [Fact]
+    public void The_bench_reads_back_what_the_game_logs()
+    {
+        var times = new FrameTimes();
+        Note(times, 90, "Boot");
+        Note(times, 40, "Main", "Welcome");
+        Note(times, 12.5, "Main");
+        Note(times, 20, "Main", "Market");
+
+        var read = LaunchFrames.Read(["12/30/2026 03:05:59 : {\"logType\":\"Log\",\"message\":\"" + times.Report + "\",\"stackTrace\":\"\"}"]);
+
+        Assert.Equal((2, 1, 40.0), (read.Counted, read.OverBudget, read.SceneChange.Milliseconds));
+        Assert.Equal([20, 12.5], read.Worst.Select(frame => frame.Milliseconds));
+        Assert.StartsWith("in Main under Market (events 0.0", read.Worst[0].Where, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_launch_that_never_leaves_its_first_scene_counts_nothing()
     {
         var times = new FrameTimes();
