@@ -8,7 +8,7 @@ namespace Hayloft.Engine;
 /// heap, the big jobs in the background and the garbage of a scene's start. The collector's own settings, which it
 /// reads before the program starts, are in the program's <c>Memory.props</c> beside this file.
 /// </summary>
-public static partial class MemoryPolicy
+internal static partial class MemoryPolicy
 {
     /// <summary>
     /// What the nursery may take in before it is collected. Left alone, the collector lets it grow as large as the
