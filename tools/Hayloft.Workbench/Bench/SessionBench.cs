@@ -81,7 +81,38 @@ internal static class SessionBench
         game.WaitUntil(() => SceneManager.Instance.ActiveScene == DownloadController.MainScene);
         var rehearsal = new Rehearsal(game);
         List<(string, List<Cue>)> scenes = [.. Scenes.Select(scene => (scene.Doing, rehearsal.Record(() => scene.Play(game, rehearsal))))];
+        LearnDismissals(game, rehearsal);
         return new(scenes, rehearsal.Dismissals);
+    }
+
+    // Where the cross or the OK button of every other window lies, for a prize that the rehearsal was not given.
+    private static void LearnDismissals(Driver game, Rehearsal rehearsal)
+    {
+        var windows = typeof(BaseWindow).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseWindow)) && !type.IsAbstract);
+        foreach (var type in windows.Where(type => !rehearsal.Dismissals.ContainsKey(type.Name)))
+        {
+            try
+            {
+                WindowsController.Show(type);
+                game.Settle();
+                if (WindowsController.TopWindow is { } window && window.GetType() == type
+                    && (window.CloseButton ?? game.All<UIButton>(window).FirstOrDefault(button => button.Text == Loc.Get("ButtonOk"))) is { } button
+                    && game.CanReach(button))
+                {
+                    rehearsal.Dismissals[type.Name] = button.WorldPosition;
+                }
+            }
+            catch (GameFailedException)
+            {
+                // A window that cannot be shown without what leads to it is not one a prize opens.
+            }
+
+            while (WindowsController.TopWindow is { } open)
+            {
+                open.HideWindow();
+                game.Settle();
+            }
+        }
     }
 
     private sealed record Rehearsed(List<(string Doing, List<Cue> Cues)> Scenes, IReadOnlyDictionary<string, Vector2> Dismissals);
