@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Hayloft.Game.Core;
 using Hayloft.Game.Monetisation;
+using Hayloft.Game.UI;
 using Hayloft.Sandbox;
 using SDL;
 using static SDL.SDL3;
@@ -14,11 +15,11 @@ internal sealed unsafe partial class GameHost : IDisposable
     private const int UnfocusedFrameRate = 15;
     private const int MinimisedFrameRate = 4;
 
-    private readonly Heaps _heaps = new();
     private readonly GameWindow _window;
     private readonly Launch _launch;
     private readonly PosixSignalRegistration[] _signals;
     private readonly PeakMemory _peakMemory = new();
+    private readonly FrameTimes _frames = new();
     private AudioOutput? _audio;
     private volatile bool _isQuitting;
     private string _shownScene = "";
@@ -52,16 +53,20 @@ internal sealed unsafe partial class GameHost : IDisposable
         while (!_isQuitting)
         {
             var start = Stopwatch.GetTimestamp();
+            _frames.Begin();
             HandleEvents();
+            _frames.Lap(FramePart.Events);
             _launch.Step((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
             previous = start;
-            _heaps.Follow();
             _peakMemory.Follow();
             FollowRequests();
             FollowMinimising();
+            _frames.Lap(FramePart.Step);
             if (!_window.IsMinimised)
             {
-                _window.Draw();
+                var changed = _window.Render();
+                _frames.Lap(FramePart.Draw);
+                _window.Present(changed);
                 NoteScene();
             }
 
@@ -71,6 +76,8 @@ internal sealed unsafe partial class GameHost : IDisposable
                 _window.Show(Art.Load("ui/app-icon").EncodePng(128));
             }
 
+            _frames.Lap(FramePart.Present);
+            _frames.End(SceneManager.Instance.ActiveScene, WindowsController.TopWindow?.Name);
             var rest = TimeSpan.FromSeconds(1.0 / FrameRate) - Stopwatch.GetElapsedTime(start);
             if (rest > TimeSpan.Zero)
             {
@@ -85,6 +92,7 @@ internal sealed unsafe partial class GameHost : IDisposable
             EngineConsole.Log(report);
         }
 
+        EngineConsole.Log(_frames.Report);
         return DownloadController.DamagedFile is null ? 0 : 1;
     }
 

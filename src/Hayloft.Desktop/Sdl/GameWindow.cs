@@ -82,11 +82,17 @@ internal abstract unsafe class GameWindow : IDisposable
         _surface = null;
     }
 
-    public void Draw()
+    public void Draw() => Present(Render());
+
+    /// <summary>Draws what changed into the window's pixels, and gives where, for <see cref="Present"/>.</summary>
+    public IReadOnlyList<Rect> Render() => (_surface ??= CreateSurface()) is { } surface ? Renderer.Draw(surface) : [];
+
+    /// <summary>Puts what <see cref="Render"/> drew on screen.</summary>
+    public void Present(IReadOnlyList<Rect> changed)
     {
-        if ((_surface ??= CreateSurface()) is { } surface && Renderer.Draw(surface) is { Count: > 0 } changed)
+        if (changed.Count > 0)
         {
-            Present(changed);
+            PresentChanges(changed);
         }
     }
 
@@ -103,7 +109,7 @@ internal abstract unsafe class GameWindow : IDisposable
 
     protected abstract Surface? CreateSurface();
 
-    protected abstract void Present(IReadOnlyList<Rect> changed);
+    protected abstract void PresentChanges(IReadOnlyList<Rect> changed);
 
     private static (int, int) SizeForScreen()
     {

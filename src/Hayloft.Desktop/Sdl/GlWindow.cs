@@ -56,7 +56,7 @@ internal sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* co
         return gpu.WindowSurface(width, height);
     }
 
-    protected override void Present(IReadOnlyList<Rect> changed) => SDL_GL_SwapWindow(Handle);
+    protected override void PresentChanges(IReadOnlyList<Rect> changed) => SDL_GL_SwapWindow(Handle);
 
     // Loading the emulator only to learn its name takes a third of a second, and memory that is never given back.
     private static bool MayHaveCard() =>

@@ -33,7 +33,7 @@ internal sealed unsafe class SoftwareWindow(SDL_Window* handle) : GameWindow(han
             : throw new StartupException("The display must have 24-bit colour.");
     }
 
-    protected override void Present(IReadOnlyList<Rect> changed)
+    protected override void PresentChanges(IReadOnlyList<Rect> changed)
     {
         var rects = stackalloc SDL_Rect[changed.Count];
         for (var i = 0; i < changed.Count; i++)

@@ -46,7 +46,7 @@ public sealed class AudioClip
 
                 if (score.Loop)
                 {
-                    Heap.RunBigJob(Synthesise);
+                    MemoryPolicy.RunBigJob(Synthesise);
                 }
                 else
                 {

@@ -56,7 +56,7 @@ public sealed partial class Launch
         Tweens.Advance(DeltaTime);
         Lifecycle.Run(Phase.EndOfFrame);
         Routines.Resume(atEndOfFrame: true);
-        Heap.Follow();
+        MemoryPolicy.FollowFrame();
         Art.TellDamage();
     }
 

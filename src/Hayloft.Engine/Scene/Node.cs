@@ -110,8 +110,18 @@ public partial class Node : Behaviour
                 found.Add(match);
             }
 
-            found.AddRange(node.Components.Items.OfType<T>());
-            node.Children.Items.ForEach(Collect);
+            foreach (var component in node.Components.Items)
+            {
+                if (component is T part)
+                {
+                    found.Add(part);
+                }
+            }
+
+            foreach (var child in node.Children.Items)
+            {
+                Collect(child);
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Hayloft.Engine;
 
 /// <summary>A scene on its way in. It waits at <see cref="Ready"/> until it is allowed to replace the running one.</summary>
@@ -12,11 +14,28 @@ public sealed class SceneLoad(string name, bool allowActivation)
     public float Progress { get; internal set; }
 
     public bool IsDone => Progress >= 1;
+
+    internal Node? Scene { get; set; }
+
+    internal int PiecesBuilt { get; set; }
+}
+
+/// <summary>
+/// A scene too large to build in one frame. Its pieces are built over the frames of its load, behind the scene before
+/// it, and only then does it take that one's place.
+/// </summary>
+public interface IBuiltInPieces
+{
+    /// <summary>The work of building the scene, in order: it is whole once all have run.</summary>
+    IReadOnlyList<Action> Pieces { get; }
 }
 
 /// <summary>Holds the one running scene and, in front of it, the nodes that outlive scenes.</summary>
 public sealed class SceneManager
 {
+    /// <summary>How long a frame may spend on building a scene: the scene before it goes on being drawn meanwhile.</summary>
+    private static readonly TimeSpan BuildingPerFrame = TimeSpan.FromMilliseconds(6);
+
     private readonly Dictionary<string, Func<Node>> _builders = [];
     private readonly Node _sceneLayer = new() { Name = "Scene" };
     private readonly Node _lastingLayer = new() { Name = "Lasting" };
@@ -44,11 +63,53 @@ public sealed class SceneManager
             return;
         }
 
-        load.Progress = SceneLoad.Ready;
-        if (load.AllowActivation)
+        if (load.Progress < SceneLoad.Ready)
+        {
+            if (!TryBuild(load))
+            {
+                _load = null;
+                return;
+            }
+
+            // A scene in pieces takes its place in a frame after its last, so that the change has a frame to itself.
+            if (load.Scene is IBuiltInPieces)
+            {
+                return;
+            }
+        }
+
+        if (load.Progress >= SceneLoad.Ready && load.AllowActivation)
         {
             _load = null;
             EngineConsole.Guard(load, Activate);
+        }
+    }
+
+    // Builds on until the frame's share is spent. A scene that fails to build is dropped, and the running one stays.
+    private bool TryBuild(SceneLoad load)
+    {
+        try
+        {
+            var started = Stopwatch.GetTimestamp();
+            load.Scene ??= _builders[load.Name]();
+            var pieces = (load.Scene as IBuiltInPieces)?.Pieces ?? [];
+            for (; load.PiecesBuilt < pieces.Count && Stopwatch.GetElapsedTime(started) < BuildingPerFrame; load.PiecesBuilt++)
+            {
+                pieces[load.PiecesBuilt]();
+            }
+
+            load.Progress = SceneLoad.Ready * (pieces.Count == 0 ? 1 : (float)load.PiecesBuilt / pieces.Count);
+            if (load.Progress >= SceneLoad.Ready)
+            {
+                MemoryPolicy.SceneBuilt();
+            }
+
+            return true;
+        }
+        catch (Exception exception)
+        {
+            EngineConsole.Exception(exception);
+            return false;
         }
     }
 
@@ -57,7 +118,6 @@ public sealed class SceneManager
         _sceneLayer.Children.ToList().ForEach(scene => scene.Destroy());
         ActiveScene = load.Name;
         load.Progress = 1;
-        _sceneLayer.Children.Add(_builders[load.Name]());
-        Heap.AfterSceneChange();
+        _sceneLayer.Children.Add(load.Scene!);
     }
 }

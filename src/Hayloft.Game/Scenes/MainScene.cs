@@ -1,14 +1,27 @@
 namespace Hayloft.Game.Scenes;
 
-/// <summary>The scene that is played in, from back to front.</summary>
-public sealed class MainScene : Node
+/// <summary>The scene that is played in, from back to front. It is built a window at a time while the boot bar fills.</summary>
+public sealed class MainScene : Node, IBuiltInPieces
 {
-    public MainScene()
+    private readonly List<BaseWindow> _windows = [];
+    private MainUIController? _hud;
+    private GameControllerN? _farm;
+
+    public MainScene() => Pieces =
+    [
+        .. Windows().Select(window => (Action)(() => _windows.Add(window()))),
+        () => _hud = new MainUIController(),
+        () => _farm = new GameControllerN(),
+        Assemble,
+    ];
+
+    public IReadOnlyList<Action> Pieces { get; }
+
+    private void Assemble()
     {
-        var windows = new WindowsController(Windows());
+        var (hud, farm) = (_hud!, _farm!);
+        var windows = new WindowsController([.. _windows]);
         var toasts = new PopupManager();
-        var hud = new MainUIController();
-        var farm = new GameControllerN();
         (farm.Targets.Coin, farm.Targets.Seeds, farm.Targets.Gems) = (hud.GoldIcon, hud.SeedsIcon, hud.GemsIcon);
         farm.Targets.LikesButton = hud.LikesButton;
         Components.Add(new UIFontChanger());
@@ -29,53 +42,53 @@ public sealed class MainScene : Node
         ]);
     }
 
-    private static BaseWindow[] Windows() =>
+    private static Func<BaseWindow>[] Windows() =>
     [
-        new AdditionalSpecialOfferWindow(),
-        new AfterADWindow(),
-        new BanjoEndWindow(),
-        new BanjoWindow(),
-        new BuySlotWindow(),
-        new BuySlotWindowNew(),
-        new ChangeLanguageWindow(),
-        new CheatsWindow(),
-        new CollectCropWindow(),
-        new CrossPromoThankWindow(),
-        new CrossPromoWindow(),
-        new DailyQuestsWindow(),
-        new DevelopersWindow(),
-        new FacebookLoginBonusWindow(),
-        new FinishCollectCropWindow(),
-        new FortuneWheelWindow(),
-        new GetPuzzlePartWindow(),
-        new GiftsWindow(),
-        new InappPurchaseWindow(),
-        new InterstitialWindow(),
-        new LocationsNotOpenedWindow(),
-        new LocationsUnlockWindow(),
-        new LoginBonusWindow(),
-        new MultiplyOnStartWindow(),
-        new NeedLoginFBWindow(),
-        new NoAdWindow(),
-        new NoFocusWindow(),
-        new NoProgressWindow(),
-        new NotEnoughWindow(),
-        new NotificationsWindow(),
-        new OKLikeLimitWindow(),
-        new PurchaseForAdWindow(),
-        new PuzzlesWindow(),
-        new RateUsThankWindow(),
-        new RateUsWindow(),
-        new RatingWindow(),
-        new SeedInfoWindow(),
-        new ServerProgressWindow(),
-        new SettingsWindow(),
-        new SpecialOfferWindow(),
-        new TappingWindow(),
-        new TimeTravelWindow(),
-        new UnreadableSaveWindow(),
-        new UnwritableSaveWindow(),
-        new UpgradesWindow(),
-        new WaitWindow(),
+        () => new AdditionalSpecialOfferWindow(),
+        () => new AfterADWindow(),
+        () => new BanjoEndWindow(),
+        () => new BanjoWindow(),
+        () => new BuySlotWindow(),
+        () => new BuySlotWindowNew(),
+        () => new ChangeLanguageWindow(),
+        () => new CheatsWindow(),
+        () => new CollectCropWindow(),
+        () => new CrossPromoThankWindow(),
+        () => new CrossPromoWindow(),
+        () => new DailyQuestsWindow(),
+        () => new DevelopersWindow(),
+        () => new FacebookLoginBonusWindow(),
+        () => new FinishCollectCropWindow(),
+        () => new FortuneWheelWindow(),
+        () => new GetPuzzlePartWindow(),
+        () => new GiftsWindow(),
+        () => new InappPurchaseWindow(),
+        () => new InterstitialWindow(),
+        () => new LocationsNotOpenedWindow(),
+        () => new LocationsUnlockWindow(),
+        () => new LoginBonusWindow(),
+        () => new MultiplyOnStartWindow(),
+        () => new NeedLoginFBWindow(),
+        () => new NoAdWindow(),
+        () => new NoFocusWindow(),
+        () => new NoProgressWindow(),
+        () => new NotEnoughWindow(),
+        () => new NotificationsWindow(),
+        () => new OKLikeLimitWindow(),
+        () => new PurchaseForAdWindow(),
+        () => new PuzzlesWindow(),
+        () => new RateUsThankWindow(),
+        () => new RateUsWindow(),
+        () => new RatingWindow(),
+        () => new SeedInfoWindow(),
+        () => new ServerProgressWindow(),
+        () => new SettingsWindow(),
+        () => new SpecialOfferWindow(),
+        () => new TappingWindow(),
+        () => new TimeTravelWindow(),
+        () => new UnreadableSaveWindow(),
+        () => new UnwritableSaveWindow(),
+        () => new UpgradesWindow(),
+        () => new WaitWindow(),
     ];
 }

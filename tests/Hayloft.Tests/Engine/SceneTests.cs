@@ -52,6 +52,43 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_in_pieces_is_built_over_frames_behind_the_old_one_and_woken_only_when_whole()
+    {
+        var (old, scenes) = (new Node(), SceneManager.Instance);
+        var built = new PiecesScene(Heard, count: 3);
+        scenes.Register("old", () => old);
+        scenes.Register("new", () => built);
+        scenes.Load("old");
+        Run();
+
+        scenes.Load("new");
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            Run(Time.FixedStep);
+            Assert.Equal(("old", frame), (scenes.ActiveScene, Heard.Count));
+        }
+
+        Run(Time.FixedStep);
+        Assert.Equal(("new", true), (scenes.ActiveScene, old.IsDestroyed));
+        Assert.Equal(["piece 0", "piece 1", "piece 2", "wake", "start"], Heard);
+    }
+
+    [Fact]
+    public void A_scene_whose_building_fails_leaves_the_running_one_in_place()
+    {
+        var (old, scenes) = (new Node(), SceneManager.Instance);
+        scenes.Register("old", () => old);
+        scenes.Register("broken", () => new PiecesScene(Heard, count: 2, failing: 1));
+        scenes.Load("old");
+        Run();
+
+        scenes.Load("broken");
+        Run(1);
+        Assert.Equal(("old", false), (scenes.ActiveScene, old.IsDestroyed));
+        Assert.Contains(Heard, line => line.Contains("piece 1 broke", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_routine_waits_for_time_and_for_inner_steps_and_ends_with_its_node()
     {
         var node = Add(new Node());
@@ -114,6 +151,28 @@ public sealed class SceneTests : EngineTest
             Heard.Add(line);
             return true;
         }
+    }
+
+    // Each piece takes longer than a frame may spend on building, so that it gets a frame of its own.
+    private sealed class PiecesScene : Node, IBuiltInPieces
+    {
+        private readonly List<string> _heard;
+
+        public PiecesScene(List<string> heard, int count, int failing = -1)
+        {
+            _heard = heard;
+            Pieces = [.. Enumerable.Range(0, count).Select(piece => (Action)(() =>
+            {
+                Thread.Sleep(7);
+                heard.Add(piece == failing ? throw new InvalidOperationException($"piece {piece} broke") : $"piece {piece}");
+            }))];
+        }
+
+        public IReadOnlyList<Action> Pieces { get; }
+
+        protected override void Awake() => _heard.Add("wake");
+
+        protected override void Start() => _heard.Add("start");
     }
 
     private sealed class Thrower : Node

@@ -12,14 +12,14 @@ internal static class BenchCommand
         var game = RealGame.ProgramOption();
         var cpuTime = new Option<bool>("--cpu-time") { Description = "Time frames by CPU time: steadier on a busy machine." };
         var display = new Option<int?>("--display") { Description = "The X display for the real game's own X server; by default the first free one." };
-        var command = new Command("bench", "Measures a full farm drawn on the CPU at 720x1280. Use a Release build, on Linux, on an idle machine. A worst frame is the median of three launches' worst.")
+        var command = new Command("bench", "Measures a full farm drawn on the CPU at 720x1280. Use a Release build, on Linux, on an idle machine. The session's frames are the built game's own, of three fresh launches in a real window; the other worst frames are the median of three rounds' worst.")
         {
             only.AcceptOnlyFromAmong(Groups), game, cpuTime, display,
         };
         command.SetAction(given => Report((given.GetValue(only) is { Length: > 0 } named ? named : Groups).SelectMany(group => group switch
         {
             "frames" => FrameBench.Measure(given.GetValue(cpuTime)),
-            "session" => SessionBench.Measure(given.GetValue(cpuTime)),
+            "session" => SessionBench.Measure(given.GetRequiredValue(game), given.GetValue(display)),
             "hour" => HourBench.Measure(),
             "start" => WindowBench.MeasureStart(given.GetRequiredValue(game), given.GetValue(display)),
             _ => WindowBench.MeasureLoad(given.GetRequiredValue(game), given.GetValue(display)),

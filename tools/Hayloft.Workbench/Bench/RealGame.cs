@@ -1,10 +1,12 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Hayloft.Workbench;
 
 /// <summary>The built program, running in a window.</summary>
-internal sealed class RealGame : IDisposable
+internal sealed partial class RealGame : IDisposable
 {
     private readonly string _folder;
     private readonly bool _ownsFolder;
@@ -24,7 +26,13 @@ internal sealed class RealGame : IDisposable
 
     /// <summary>Starts the game on a thriving farm that was left this long ago, and waits until it shows.</summary>
     public RealGame(string program, VirtualDisplay display, TimeSpan away)
-        : this(program, display, LeaveFarm(DateTimeOffset.UtcNow - away))
+        : this(program, display, (Saves.Thriving with { Start = DateTimeOffset.UtcNow - away }).WithPlanted(9, level: 12))
+    {
+    }
+
+    /// <summary>Starts the game on the saves that a game without a window leaves at the scenario's start, and waits until it shows.</summary>
+    public RealGame(string program, VirtualDisplay display, Scenario saves)
+        : this(program, display, LeaveFarm(saves))
     {
         _ownsFolder = true;
         try
@@ -87,6 +95,39 @@ internal sealed class RealGame : IDisposable
         Send($"{moves[0]} mousedown 1 {string.Join(' ', moves)} mouseup 1 sleep {seconds}");
     }
 
+    /// <summary>Plays touches and resizes at the times they were rehearsed at, and waits out the rehearsal's end.</summary>
+    public void Play(IEnumerable<Cue> cues)
+    {
+        var (words, last) = (new List<string>(), TimeSpan.Zero);
+        foreach (var cue in cues)
+        {
+            words.AddRange(["sleep", string.Create(CultureInfo.InvariantCulture, $"{(cue.At - last).TotalSeconds:0.000}")]);
+            words.AddRange(cue.Command.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => word == Cue.Window ? Window : word));
+            last = cue.At;
+        }
+
+        _display.Run("xdotool", [.. words]);
+    }
+
+    /// <summary>The windows of the game that its log tells are open, the front one last.</summary>
+    public List<string> OpenWindows()
+    {
+        List<string> open = [];
+        foreach (var line in Logs.SelectMany(File.ReadAllLines))
+        {
+            if (WindowShown().Match(line) is { Success: true } shown)
+            {
+                open.Add(shown.Groups[1].Value);
+            }
+            else if (WindowHidden().Match(line) is { Success: true } hidden)
+            {
+                open.Remove(hidden.Groups[1].Value);
+            }
+        }
+
+        return open;
+    }
+
     public void Focus() => Send($"windowactivate --sync {Window}");
 
     public void Minimise() => Send($"windowminimize --sync {Window}");
@@ -116,9 +157,9 @@ internal sealed class RealGame : IDisposable
     }
 
     // The files must be as the game itself writes them, so a game without a window plays for a moment and quits.
-    private static string LeaveFarm(DateTimeOffset time)
+    private static string LeaveFarm(Scenario saves)
     {
-        using var game = Driver.Launch((Saves.Thriving with { Start = time }).WithPlanted(9, level: 12));
+        using var game = Driver.Launch(saves);
         game.Quit();
         var folder = Directory.CreateTempSubdirectory("hayloft-").FullName;
         Directory.Move(Path.Combine(game.DataFolder, "data"), Path.Combine(folder, "data"));
@@ -128,4 +169,10 @@ internal sealed class RealGame : IDisposable
     private void Send(string commands) => _display.Run("xdotool", commands.Split(' '));
 
     private bool HasLogged(string text) => Logs.Any(log => File.ReadAllText(log).Contains(text));
+
+    [GeneratedRegex("WindowsController showing window: (\\w+)")]
+    private static partial Regex WindowShown();
+
+    [GeneratedRegex("WindowsController hiding window: (\\w+)")]
+    private static partial Regex WindowHidden();
 }

@@ -1,48 +1,121 @@
 namespace Hayloft.Workbench;
 
-/// <summary>The worst frame of each thing a player does in one launch, from the farm's first frame on.</summary>
+/// <summary>
+/// The frames a player gets: the built game, started afresh for each launch in a real window, played with the touches
+/// that a game without a window was played with, and timed by the game itself.
+/// </summary>
 internal static class SessionBench
 {
-    private const double OneFrame = 1000 / 60.0;
     private const int Launches = 3;
+    private const double SceneChangeTarget = 50;
+    private static readonly TimeSpan Away = TimeSpan.FromHours(8);
 
     private static readonly string[] FirstWindows =
         [HudButtons.Market, HudButtons.Puzzles, HudButtons.Quests, HudButtons.Calendar, HudButtons.Harvest,
             HudButtons.Settings, HudButtons.SeedsPlus, HudButtons.GemsPlus];
 
     // In the order they are played; each starts and ends on the bare farm.
-    private static readonly (string Doing, Action<DrawnGame> Play)[] Scenes =
+    private static readonly (string Doing, Action<Driver, Rehearsal> Play)[] Scenes =
     [
-        ("the welcome back counts up", drawn => CountUp(drawn.Game)),
-        ("opening each window the first time", drawn => Array.ForEach(FirstWindows, button => OpenFirstTime(drawn.Game, button))),
-        ("the wheel pops in, spins and fades", drawn => SpinWheel(drawn.Game)),
-        ("a box opens", drawn => OpenBox(drawn.Game)),
-        ("changing location", drawn => Array.ForEach([HudButtons.Space, HudButtons.Space, HudButtons.Season, HudButtons.Season], drawn.Game.Travel)),
-        ("harvesting, with its splash", drawn => drawn.Game.Harvest()),
-        ("changing language", drawn => ChangeLanguage(drawn.Game)),
+        ("the welcome back counts up", (game, _) => CountUp(game)),
+        ("opening each window the first time", (game, rehearsal) => Array.ForEach(FirstWindows, button => OpenFirstTime(game, rehearsal, button))),
+        ("the wheel pops in, spins and fades", SpinWheel),
+        ("a box opens", OpenBox),
+        ("changing location", (game, _) => Array.ForEach([HudButtons.Space, HudButtons.Space, HudButtons.Season, HudButtons.Season], game.Travel)),
+        ("harvesting, with its splash", (game, _) => game.Harvest()),
+        ("changing language", ChangeLanguage),
         ("resizing the window", Resize),
     ];
 
-    public static IEnumerable<Figure> Measure(bool byCpuTime)
+    public static IEnumerable<Figure> Measure(string program, int? displayNumber)
     {
-        // This program is compiled as it goes, and the built game ahead of time: a first launch does that, and is not counted.
-        Play(byCpuTime);
-        var launches = Enumerable.Range(0, Launches).Select(_ => Play(byCpuTime)).ToList();
-        return launches[0].Keys.Select(doing => new Figure(
-            $"Worst frame {doing}", launches.Select(worst => worst[doing]).Median(), OneFrame, "ms"));
+        // Planted as the farm was left, so that the slots have gold waiting for the welcome back to double.
+        var scenario = (Saves.Thriving with { Start = DateTimeOffset.UtcNow - Away }).WithPlanted(9, level: 12).WithBoxes(common: 2);
+        var cues = Rehearse(scenario);
+        using var display = new VirtualDisplay(displayNumber);
+        var launches = Enumerable.Range(0, Launches).Select(_ => Play(program, display, scenario, cues)).ToList();
+        var worst = launches.SelectMany(launch => launch.Worst).OrderByDescending(frame => frame.Milliseconds).ToList();
+        return
+        [
+            new($"The frame that builds the farm, the worst of {Launches} launches", launches.Max(launch => launch.SceneChange.Milliseconds), SceneChangeTarget, "ms"),
+            new("The worst frame after it, of all launches", worst.FirstOrDefault().Milliseconds, FrameTimes.Budget, "ms"),
+            new($"Frames over {FrameTimes.Budget:0.0} ms, of {launches.Sum(launch => launch.Counted)} after the boot screen", launches.Sum(launch => launch.OverBudget), 0, ""),
+            .. worst.Take(5).Select(frame => new Figure($"  {frame.Where}", frame.Milliseconds, null, "ms")),
+            .. launches.Select(launch => new Figure($"  the farm built in: {launch.SceneChange.Where}", launch.SceneChange.Milliseconds, null, "ms")),
+        ];
     }
 
-    private static Dictionary<string, double> Play(bool byCpuTime)
+    private static LaunchFrames Play(string program, VirtualDisplay display, Scenario scenario, Rehearsed rehearsed)
     {
-        var game = Driver.Launch(Saves.Thriving.WithBoxes(common: 2));
-        game.Scenario = game.Scenario with { BootsToFarm = false };
-        game.Relaunch(TimeSpan.FromHours(8));
-        using var drawn = new DrawnGame(game, byCpuTime) { IsPaced = true };
-        drawn.Record(game => game.WaitUntil(() => SceneManager.Instance.ActiveScene == DownloadController.MainScene));
-        var worst = Scenes.ToDictionary(scene => $"while {scene.Doing}", scene => drawn.Record(_ => scene.Play(drawn)).Max(frame => frame.Milliseconds));
-        worst["of the whole session"] = worst.Values.Max();
-        return worst;
+        using var game = new RealGame(program, display, scenario);
+        game.Focus();
+        foreach (var (doing, cues) in rehearsed.Scenes)
+        {
+            game.Play(cues);
+            CloseWindows(game, rehearsed.Dismissals, doing);
+        }
+
+        return LaunchFrames.Read(game.Quit());
     }
+
+    // A wheel or a box may give the real game another prize than the rehearsal's, with a window of its own to close.
+    private static void CloseWindows(RealGame game, IReadOnlyDictionary<string, Vector2> dismissals, string doing)
+    {
+        for (var tries = 0; game.OpenWindows() is [.., var top]; tries++)
+        {
+            if (tries == 20 || !dismissals.TryGetValue(top, out var point))
+            {
+                throw new GameFailedException($"After {doing}, the real game has {top} open, and no touch is known that closes it.");
+            }
+
+            game.Touch([point], seconds: 0.5);
+        }
+    }
+
+    // The touches of the session, played in a game without a window, on the saves that the real game starts from.
+    private static Rehearsed Rehearse(Scenario scenario)
+    {
+        using var game = Driver.Launch(scenario);
+        game.Scenario = game.Scenario with { BootsToFarm = false };
+        game.Relaunch(Away);
+        game.WaitUntil(() => SceneManager.Instance.ActiveScene == DownloadController.MainScene);
+        var rehearsal = new Rehearsal(game);
+        List<(string, List<Cue>)> scenes = [.. Scenes.Select(scene => (scene.Doing, rehearsal.Record(() => scene.Play(game, rehearsal))))];
+        LearnDismissals(game, rehearsal);
+        return new(scenes, rehearsal.Dismissals);
+    }
+
+    // Where the cross or the OK button of every other window lies, for a prize that the rehearsal was not given.
+    private static void LearnDismissals(Driver game, Rehearsal rehearsal)
+    {
+        var windows = typeof(BaseWindow).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseWindow)) && !type.IsAbstract);
+        foreach (var type in windows.Where(type => !rehearsal.Dismissals.ContainsKey(type.Name)))
+        {
+            try
+            {
+                WindowsController.Show(type);
+                game.Settle();
+                if (WindowsController.TopWindow is { } window && window.GetType() == type
+                    && (window.CloseButton ?? game.All<UIButton>(window).FirstOrDefault(button => button.Text == Loc.Get("ButtonOk"))) is { } button
+                    && game.CanReach(button))
+                {
+                    rehearsal.Dismissals[type.Name] = button.WorldPosition;
+                }
+            }
+            catch (GameFailedException)
+            {
+                // A window that cannot be shown without what leads to it is not one a prize opens.
+            }
+
+            while (WindowsController.TopWindow is { } open)
+            {
+                open.HideWindow();
+                game.Settle();
+            }
+        }
+    }
+
+    private sealed record Rehearsed(List<(string Doing, List<Cue> Cues)> Scenes, IReadOnlyDictionary<string, Vector2> Dismissals);
 
     private static void CountUp(Driver game)
     {
@@ -53,33 +126,33 @@ internal static class SessionBench
         game.TapAndSettle(game.Button("ButtonOk"));
     }
 
-    private static void OpenFirstTime(Driver game, string button)
+    private static void OpenFirstTime(Driver game, Rehearsal rehearsal, string button)
     {
         if (game.HasHudButton(button))
         {
             game.TapHud(button);
             game.DismissInterstitials();
             game.Settle();
-            Pastimes.CloseWindows(game);
+            CloseByTouch(game, rehearsal);
         }
     }
 
-    private static void SpinWheel(Driver game)
+    private static void SpinWheel(Driver game, Rehearsal rehearsal)
     {
         game.OpenWheel();
         game.Spin();
         game.Settle();
-        Pastimes.CloseWindows(game);
+        CloseByTouch(game, rehearsal);
     }
 
-    private static void OpenBox(Driver game)
+    private static void OpenBox(Driver game, Rehearsal rehearsal)
     {
         game.OpenBoxesTab();
         game.OpenNextBox();
-        Pastimes.CloseWindows(game);
+        CloseByTouch(game, rehearsal);
     }
 
-    private static void ChangeLanguage(Driver game)
+    private static void ChangeLanguage(Driver game, Rehearsal rehearsal)
     {
         game.OpenSettings();
         foreach (var language in new[] { "German", "English" })
@@ -88,18 +161,36 @@ internal static class SessionBench
             game.TapAndSettle(game.Named(language));
         }
 
-        Pastimes.CloseWindows(game);
+        CloseByTouch(game, rehearsal);
     }
 
     // As a window edge is dragged: a new size every frame, then a rest, and back.
-    private static void Resize(DrawnGame drawn)
+    private static void Resize(Driver game, Rehearsal rehearsal)
     {
         foreach (var (width, height) in new[] { (760, 1280), (800, 1240), (840, 1200), (880, 1160), (720, 1280) })
         {
-            drawn.Resize(width, height);
-            drawn.Game.Step();
+            rehearsal.Resize(width, height);
+            game.Step();
         }
 
-        drawn.Game.Settle();
+        game.Settle();
+    }
+
+    // A player closes a window by its cross, or a box by its button once it shows. Where, the real game is told too.
+    private static void CloseByTouch(Driver game, Rehearsal rehearsal)
+    {
+        while (WindowsController.TopWindow is { } window)
+        {
+            if (window is GetPuzzlePartWindow { OkButton.Active: false })
+            {
+                game.WatchBox();
+                continue;
+            }
+
+            Node button = window is GetPuzzlePartWindow box ? box.OkButton : (Node?)window.CloseButton
+                ?? throw new GameFailedException($"{window.Name} has no cross to close it by.");
+            rehearsal.Dismissals[window.Name] = button.WorldPosition;
+            game.TapAndSettle(button);
+        }
     }
 }

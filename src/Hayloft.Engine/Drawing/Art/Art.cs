@@ -49,7 +49,7 @@ public abstract class Art
         var threads = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 4, 1, 3) };
         var all = LoadAll("*").OfType<VectorArt>().ToList();
         var steps = all.Select(drawing => (Drawing: drawing, AsSkeleton: false)).Concat(all.Select(drawing => (Drawing: drawing, AsSkeleton: true)));
-        _ = Task.Run(() => Heap.RunBigJob(steps, threads, step => step.Drawing.Read(step.AsSkeleton)));
+        _ = Task.Run(() => MemoryPolicy.RunBigJob(steps, threads, step => step.Drawing.Read(step.AsSkeleton)));
     }
 
     /// <summary>Tells the console, once each, of this launch's drawings found unreadable since the last call.</summary>

@@ -1,0 +1,30 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Hayloft.Workbench;
+
+/// <summary>A frame as the game logged it: how long it took, and what it showed and took its time.</summary>
+public readonly record struct LoggedFrame(double Milliseconds, string Where);
+
+/// <summary>What the game logs of its frames as it quits.</summary>
+public sealed partial record LaunchFrames(int Counted, int OverBudget, LoggedFrame SceneChange, List<LoggedFrame> Worst)
+{
+    // "Frames after the boot screen: 2210, 1 over 16.7 ms. The change of scene: 41.2 ms in Main (…). The worst: 17.0 ms in
+    // Main under UpgradesWindow (…); 12.1 ms in Main (…)."
+    public static LaunchFrames Read(string[] log)
+    {
+        var line = log.Select(line => Summary().Match(line)).LastOrDefault(match => match.Success)
+            ?? throw new GameFailedException("The game did not log its frames as it quit.");
+        var frames = Frame().Matches(line.Value).Select(frame =>
+            new LoggedFrame(double.Parse(frame.Groups[1].Value, CultureInfo.InvariantCulture), frame.Groups[2].Value)).ToList();
+        var change = line.Groups[3].Success ? frames[0] : throw new GameFailedException("The game never left its boot screen.");
+        return new(int.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(line.Groups[2].Value, CultureInfo.InvariantCulture),
+            change, frames[1..]);
+    }
+
+    [GeneratedRegex(@"Frames after the boot screen: (\d+), (\d+) over [\d.]+ ms\.( The change of scene:)?[^""]*")]
+    private static partial Regex Summary();
+
+    [GeneratedRegex(@"([\d.]+) ms (in [^(]+\([^)]*\))")]
+    private static partial Regex Frame();
+}
