@@ -6,4 +6,8 @@ internal class UnflushedDisk : Disk
     protected override void Flush(FileStream file)
     {
     }
+
+    protected override void FlushFolder(string folder)
+    {
+    }
 }

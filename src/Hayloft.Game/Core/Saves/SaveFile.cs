@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Hayloft.Game.Core;
@@ -45,25 +46,55 @@ public sealed class SaveFile(string name)
         }
     }
 
+    /// <summary>Where a save point of several files is committed, until its files are all in place.</summary>
+    public static string RecordPath => Path.Combine(Helper.GetGameSavesPath(), "savepoint.json");
+
     /// <summary>Replaces the file and tells whether that reached the disk. A failure is logged and leaves the old file.</summary>
-    public bool Write(JsonObject json)
+    public bool Write(JsonObject json) => WriteTogether([(this, json)]);
+
+    /// <summary>
+    /// A save point: replaces the files as one, and tells whether that reached the disk. A failure is logged here and
+    /// nowhere else, with the file at fault, and leaves every old file in force.
+    /// </summary>
+    public static bool WriteTogether(IReadOnlyList<(SaveFile File, JsonObject Json)> saves)
     {
         try
         {
-            if (_awaitsSettingAside && File.Exists(FilePath))
+            foreach (var (file, _) in saves)
             {
-                var kept = Device.Disk.SetAside(FilePath);
-                EngineConsole.Error($"The unreadable {FilePath} is kept as {kept}.");
-                KeptSaves.Instance.Add(name, kept);
+                file.SetAsideBeforeWriting();
             }
 
-            _awaitsSettingAside = false;
-            Device.Disk.WriteAtomically(FilePath, EncryptingManager.Instance.Encrypt(json));
+            Device.Disk.WriteTogether(RecordPath, [.. saves.Select(save => (save.File.FilePath, Scrambled(save.Json)))]);
             return true;
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
-            EngineConsole.Error($"Cannot write {FilePath}: {exception.Message}");
+            var path = (exception as WriteFailedException)?.FilePath ?? RecordPath;
+            EngineConsole.Error($"Cannot write {path}: {exception.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// At start: puts in place the files of a save point that was stopped once committed, and drops those of one that was
+    /// not. Tells whether that worked; a failure leaves the files as they were found.
+    /// </summary>
+    public static bool FinishStoppedSave()
+    {
+        try
+        {
+            Device.Disk.FinishTogether(RecordPath);
+            foreach (var unfinished in Directory.GetFiles(Helper.GetGameSavesPath(), "*.json.tmp"))
+            {
+                Device.Disk.Delete(unfinished);
+            }
+
+            return true;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            EngineConsole.Error($"Cannot finish the last save point: {exception.Message}");
             return false;
         }
     }
@@ -83,6 +114,8 @@ public sealed class SaveFile(string name)
             EngineConsole.Error($"Cannot read {FilePath}. It stays where it is ({exception.Message}). {reason}");
         }
     }
+
+    private static byte[] Scrambled(JsonObject json) => Encoding.UTF8.GetBytes(EncryptingManager.Instance.Encrypt(json));
 
     private static void Salvage(Exception failure, Action readAgain)
     {
@@ -109,6 +142,26 @@ public sealed class SaveFile(string name)
         catch (JsonException)
         {
             return null;
+        }
+    }
+
+    // An unreadable file is never overwritten: it is kept under another name first.
+    private void SetAsideBeforeWriting()
+    {
+        try
+        {
+            if (_awaitsSettingAside && File.Exists(FilePath))
+            {
+                var kept = Device.Disk.SetAside(FilePath);
+                EngineConsole.Error($"The unreadable {FilePath} is kept as {kept}.");
+                KeptSaves.Instance.Add(name, kept);
+            }
+
+            _awaitsSettingAside = false;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            throw new WriteFailedException(FilePath, exception);
         }
     }
 

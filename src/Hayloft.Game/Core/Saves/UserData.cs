@@ -4,9 +4,13 @@ namespace Hayloft.Game.Core;
 public sealed class UserData : Singleton<UserData>
 {
     private SerializableManager[] _managers = [];
+    private bool _isAllOwed;
 
     /// <summary>Refuses ordinary saves, so that half a harvest never reaches the disk.</summary>
     public bool Lock { get; set; }
+
+    /// <summary>The farm's slots, which are saved with the managers once the farm has read them.</summary>
+    private static ISaved? Farm => Launch.Find<GameControllerN>();
 
     /// <summary>Whether the managers have read their files, and with them the receipts of what was granted.</summary>
     public bool IsLoaded { get; private set; }
@@ -14,6 +18,9 @@ public sealed class UserData : Singleton<UserData>
     public void Init()
     {
         GameLogManager.Instance.Log("UserData initing");
+
+        // If a save point cannot be finished, the first one from now writes every file, so that they agree again.
+        _isAllOwed = !SaveFile.FinishStoppedSave();
 
         // A later manager may read the state of an earlier one.
         _managers =
@@ -50,7 +57,10 @@ public sealed class UserData : Singleton<UserData>
         Array.ForEach(_managers, manager => manager.Forget());
     }
 
-    /// <summary>Writes the dirty managers and tells whether all of them reached the disk. Forcing only passes the lock.</summary>
+    /// <summary>
+    /// A save point: writes every dirty file in one step, and tells whether all of them reached the disk. Forcing passes
+    /// the lock and writes the farm even when it is clean.
+    /// </summary>
     public bool DumpData(bool force = false)
     {
         if (Lock && !force)
@@ -61,12 +71,31 @@ public sealed class UserData : Singleton<UserData>
             return false;
         }
 
-        var isAllWritten = true;
-        foreach (var manager in _managers)
+        return Save(force ? Farm : null);
+    }
+
+    /// <summary>A save point that writes this state whether it is dirty or not, and every other dirty one with it.</summary>
+    public bool Save(ISaved? forced)
+    {
+        // A grant and its receipt reach the disk together, or not at all: a save in between waits for the next one.
+        if (_managers.Append(forced).Any(saved => saved is SerializableManager { IsGranting: true }))
         {
-            isAllWritten &= manager.DumpData(force);
+            return false;
         }
 
-        return isAllWritten;
+        ISaved?[] all = [.. _managers, Farm];
+        var parts = all.Append(forced).OfType<ISaved>().Distinct()
+            .Select(saved => (Saved: saved, Save: saved.ToSave(_isAllOwed || saved == forced)))
+            .Where(part => part.Save is not null)
+            .ToList();
+        if (parts.Count == 0)
+        {
+            return true;
+        }
+
+        var isWritten = SaveFile.WriteTogether([.. parts.Select(part => part.Save!.Value)]);
+        parts.ForEach(part => part.Saved.OnSaved(isWritten));
+        _isAllOwed &= !(isWritten && Farm is not null);
+        return isWritten;
     }
 }

@@ -1,7 +1,7 @@
 namespace Hayloft.Game.Farm;
 
 /// <summary>The farm: its three locations, the mode that it is played in, and the work of its frames.</summary>
-public sealed partial class GameControllerN : Node
+public sealed partial class GameControllerN : Node, ISaved
 {
     private GameMode _gameMode;
 
@@ -135,7 +135,6 @@ public sealed partial class GameControllerN : Node
             CheckCrossPromoState();
         }
 
-        DumpData(force: true);
         UserData.Instance.DumpData(force: true);
     }
 
