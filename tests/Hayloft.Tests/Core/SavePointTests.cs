@@ -83,6 +83,43 @@ public sealed class SavePointTests
         }
     }
 
+    [Fact]
+    public void A_start_finishes_a_committed_save_point_and_drops_one_that_was_not()
+    {
+        var disk = new FailingDisk();
+        using var game = Unbooted.Launch(disk);
+        SaveFile[] files = [new("hens"), new("eggs")];
+        List<string> found = [];
+        var taken = Write("old");
+        for (var steps = 0; steps < taken; steps++)
+        {
+            Write("old");
+            disk.CrashAfter(steps);
+            Write("new");
+            disk.Restart();
+            Assert.True(SaveFile.FinishStoppedSave());
+            List<string> texts = [];
+            Assert.All(files, file => Assert.True(file.Read(json => texts.Add(json.GetString("text")!))));
+            found.Add(Assert.Single(texts.Distinct()));
+            Assert.Empty(Directory.GetFiles(Path.Combine(game.DataFolder, "data"), "*.tmp"));
+            Assert.False(File.Exists(SaveFile.RecordPath));
+        }
+
+        // Old until the record is whole, new from then on: even when killed between the two renames, before the last three steps.
+        var committed = found.IndexOf("new");
+        Assert.All(found[..committed], text => Assert.Equal("old", text));
+        Assert.All(found[committed..], text => Assert.Equal("new", text));
+        Assert.InRange(committed, 1, taken - 3);
+
+        // Tells how many steps it took.
+        int Write(string text)
+        {
+            var start = disk.SaveOperations;
+            SaveFile.WriteTogether([.. files.Select(file => (file, new JsonObject { ["text"] = text }))]);
+            return disk.SaveOperations - start;
+        }
+    }
+
     /// <summary>Plays, dies after so many steps on the save files, and tells how many the play took.</summary>
     private static int Crash(Play play, int? afterSteps)
     {

@@ -20,6 +20,7 @@ internal static class FrameBench
         var idle = drawn.Record(game => game.Wait(10));
         var swiping = drawn.Record(Pastimes.Swipe);
         var opening = drawn.Record(Pastimes.OpenWindows);
+        var saving = Saving(byCpuTime);
         return
         [
             new("Idle frame", idle.Select(frame => frame.Milliseconds).Median(), 4, "ms"),
@@ -27,7 +28,25 @@ internal static class FrameBench
             Slowest("swiping", swiping),
             Slowest("opening and closing windows", opening),
             Slowest("scrolling", [.. Scroll(drawn, HudButtons.Market), .. Scroll(drawn, HudButtons.Puzzles)]),
+            new("Frame that saves to a flushed disk, slowest", saving.Max(frame => frame.Milliseconds), 16.7, "ms"),
         ];
+    }
+
+    // Elsewhere the disk is never flushed. Here each window's opening and closing writes a farm that a swipe made dirty.
+    private static List<DrawnGame.FrameCost> Saving(bool byCpuTime)
+    {
+        using var drawn = new DrawnGame(Driver.Launch(Saves.Thriving with { Disk = new Disk() }), byCpuTime);
+        drawn.Game.Wait(3);
+        return drawn.Record(game =>
+        {
+            for (var round = 0; round < 4; round++)
+            {
+                game.SwipeFarm();
+                game.TapHud(HudButtons.Market);
+                game.Settle();
+                Pastimes.CloseWindows(game);
+            }
+        });
     }
 
     private static List<DrawnGame.FrameCost> Scroll(DrawnGame drawn, string button)
