@@ -115,7 +115,7 @@ public sealed class SavePointTests
         int Write(string text)
         {
             var start = disk.SaveOperations;
-            SaveFile.WriteTogether([.. files.Select(file => (file, new JsonObject { ["text"] = text }))]);
+            SaveFile.Prepare(files.Select(file => (file, new JsonObject { ["text"] = text }))).Write();
             return disk.SaveOperations - start;
         }
     }

@@ -14,13 +14,15 @@ internal static class FrameBench
             .Select(rounds => rounds.First() with { Measured = rounds.Select(figure => figure.Measured).Median() });
     }
 
-    private static List<Figure> Round(bool byCpuTime)
+    // One game at a time: a thread runs one launch.
+    private static List<Figure> Round(bool byCpuTime) => [.. Drawn(byCpuTime), Saving(byCpuTime)];
+
+    private static List<Figure> Drawn(bool byCpuTime)
     {
         using var drawn = new DrawnGame(byCpuTime);
         var idle = drawn.Record(game => game.Wait(10));
         var swiping = drawn.Record(Pastimes.Swipe);
         var opening = drawn.Record(Pastimes.OpenWindows);
-        var saving = Saving(byCpuTime);
         return
         [
             new("Idle frame", idle.Select(frame => frame.Milliseconds).Median(), 4, "ms"),
@@ -28,16 +30,15 @@ internal static class FrameBench
             Slowest("swiping", swiping),
             Slowest("opening and closing windows", opening),
             Slowest("scrolling", [.. Scroll(drawn, HudButtons.Market), .. Scroll(drawn, HudButtons.Puzzles)]),
-            new("Frame that saves to a flushed disk, slowest", saving.Max(frame => frame.Milliseconds), 16.7, "ms"),
         ];
     }
 
     // Elsewhere the disk is never flushed. Here each window's opening and closing writes a farm that a swipe made dirty.
-    private static List<DrawnGame.FrameCost> Saving(bool byCpuTime)
+    private static Figure Saving(bool byCpuTime)
     {
-        using var drawn = new DrawnGame(Driver.Launch(Saves.Thriving with { Disk = new Disk() }), byCpuTime);
+        using var drawn = new DrawnGame(Driver.Launch(Saves.Thriving with { Disk = new Disk(), SavesInBackground = true }), byCpuTime);
         drawn.Game.Wait(3);
-        return drawn.Record(game =>
+        var frames = drawn.Record(game =>
         {
             for (var round = 0; round < 4; round++)
             {
@@ -47,6 +48,7 @@ internal static class FrameBench
                 Pastimes.CloseWindows(game);
             }
         });
+        return new("Frame that saves to a flushed disk, slowest", frames.Max(frame => frame.Milliseconds), 16.7, "ms");
     }
 
     private static List<DrawnGame.FrameCost> Scroll(DrawnGame drawn, string button)

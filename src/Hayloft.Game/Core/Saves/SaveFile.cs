@@ -49,31 +49,55 @@ public sealed class SaveFile(string name)
     /// <summary>Where a save point of several files is committed, until its files are all in place.</summary>
     public static string RecordPath => Path.Combine(Helper.GetGameSavesPath(), "savepoint.json");
 
-    /// <summary>Replaces the file and tells whether that reached the disk. A failure is logged and leaves the old file.</summary>
-    public bool Write(JsonObject json) => WriteTogether([(this, json)]);
-
-    /// <summary>
-    /// A save point: replaces the files as one, and tells whether that reached the disk. A failure is logged here and
-    /// nowhere else, with the file at fault, and leaves every old file in force.
-    /// </summary>
-    public static bool WriteTogether(IReadOnlyList<(SaveFile File, JsonObject Json)> saves)
+    /// <summary>Replaces the file alone and tells whether that reached the disk. A failure is logged and leaves the old file.</summary>
+    public bool Write(JsonObject json)
     {
         try
         {
-            foreach (var (file, _) in saves)
-            {
-                file.SetAsideBeforeWriting();
-            }
-
-            Device.Disk.WriteTogether(RecordPath, [.. saves.Select(save => (save.File.FilePath, Scrambled(save.Json)))]);
+            SetAsideBeforeWriting();
+            Device.Disk.WriteAtomically(FilePath, Scrambled(json));
             return true;
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
-            var path = (exception as WriteFailedException)?.FilePath ?? RecordPath;
-            EngineConsole.Error($"Cannot write {path}: {exception.Message}");
-            return false;
+            return Told(new([], exception as WriteFailedException ?? new WriteFailedException(FilePath, exception)));
         }
+    }
+
+    /// <summary>Makes ready a save point that replaces the files as one. Nothing is written yet.</summary>
+    public static SavePoint Prepare(IEnumerable<(SaveFile File, JsonObject Json)> saves)
+    {
+        List<(string Path, byte[] Bytes)> files = [];
+        try
+        {
+            foreach (var (file, json) in saves)
+            {
+                file.SetAsideBeforeWriting();
+                files.Add((file.FilePath, Scrambled(json)));
+            }
+
+            return new(files, null);
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            return new(files, exception);
+        }
+    }
+
+    /// <summary>
+    /// Tells whether a save point reached the disk. Every failed write is logged here and nowhere else, with the file at
+    /// fault; the files it was to replace stay as they were before it.
+    /// </summary>
+    public static bool Told(SavePoint point)
+    {
+        if (point.Failure is not { } failure)
+        {
+            return true;
+        }
+
+        var path = (failure as WriteFailedException)?.FilePath ?? RecordPath;
+        EngineConsole.Error($"Cannot write {path}: {failure.Message}");
+        return false;
     }
 
     /// <summary>

@@ -4,7 +4,9 @@ namespace Hayloft.Game.Core;
 public sealed class UserData : Singleton<UserData>
 {
     private SerializableManager[] _managers = [];
+    private readonly SaveWriter _writer = new();
     private bool _isAllOwed;
+    private bool _isLastWritten = true;
 
     /// <summary>Refuses ordinary saves, so that half a harvest never reaches the disk.</summary>
     public bool Lock { get; set; }
@@ -74,7 +76,10 @@ public sealed class UserData : Singleton<UserData>
         return Save(force ? Farm : null);
     }
 
-    /// <summary>A save point that writes this state whether it is dirty or not, and every other dirty one with it.</summary>
+    /// <summary>
+    /// A save point that writes this state whether it is dirty or not, and every other dirty one with it. Tells whether all
+    /// of them are on disk now: one written in the background is not, until it has been told.
+    /// </summary>
     public bool Save(ISaved? forced)
     {
         // A grant and its receipt reach the disk together, or not at all: a save in between waits for the next one.
@@ -90,12 +95,45 @@ public sealed class UserData : Singleton<UserData>
             .ToList();
         if (parts.Count == 0)
         {
-            return true;
+            return _writer.IsIdle && _isLastWritten;
         }
 
-        var isWritten = SaveFile.WriteTogether([.. parts.Select(part => part.Save!.Value)]);
-        parts.ForEach(part => part.Saved.OnSaved(isWritten));
-        _isAllOwed &= !(isWritten && Farm is not null);
-        return isWritten;
+        var point = SaveFile.Prepare(parts.Select(part => part.Save!.Value));
+        var saved = parts.ConvertAll(part => part.Saved);
+
+        // From here a change is the next save point's: the parts are clean unless this one fails.
+        saved.ForEach(part => part.OnSaved(true));
+        if (!Launch.Current.Settings.SavesInBackground)
+        {
+            point.Write();
+            return Settle(point, saved);
+        }
+
+        _writer.Write(point, () => Settle(point, saved));
+        return false;
+    }
+
+    /// <summary>Waits for the save points being written in the background, and tells of them.</summary>
+    public void FinishWriting() => _writer.Finish();
+
+    // Before the farm is up, nothing else waits for the saves when the game is paused or quits.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            FinishWriting();
+        }
+    }
+
+    private bool Settle(SavePoint point, List<ISaved> saved)
+    {
+        _isLastWritten = SaveFile.Told(point);
+        if (!_isLastWritten)
+        {
+            saved.ForEach(part => part.OnSaved(false));
+        }
+
+        _isAllOwed &= !(_isLastWritten && Farm is not null);
+        return _isLastWritten;
     }
 }

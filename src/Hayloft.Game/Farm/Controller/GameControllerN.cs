@@ -136,6 +136,11 @@ public sealed partial class GameControllerN : Node, ISaved
         }
 
         UserData.Instance.DumpData(force: true);
+        if (paused)
+        {
+            // The game may be quitting, or about to be killed in the background: the saves must be on disk first.
+            UserData.Instance.FinishWriting();
+        }
     }
 
     protected override void OnDestroy() => Launch.Forget<GameControllerN>();
