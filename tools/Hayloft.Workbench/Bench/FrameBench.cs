@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Hayloft.Workbench;
 
 /// <summary>What single frames cost.</summary>
@@ -15,7 +17,7 @@ internal static class FrameBench
     }
 
     // One game at a time: a thread runs one launch.
-    private static List<Figure> Round(bool byCpuTime) => [.. Drawn(byCpuTime), Saving(byCpuTime)];
+    private static List<Figure> Round(bool byCpuTime) => [.. Drawn(byCpuTime), .. Saving(byCpuTime)];
 
     private static List<Figure> Drawn(bool byCpuTime)
     {
@@ -33,11 +35,13 @@ internal static class FrameBench
         ];
     }
 
-    // Elsewhere the disk is never flushed. Here each window's opening and closing writes a farm that a swipe made dirty.
-    private static Figure Saving(bool byCpuTime)
+    // Elsewhere the disk is never flushed. Here each window's opening and closing writes a farm that a swipe made dirty,
+    // and so do save points timed alone.
+    private static List<Figure> Saving(bool byCpuTime)
     {
         using var drawn = new DrawnGame(Driver.Launch(Saves.Thriving with { Disk = new Disk(), SavesInBackground = true }), byCpuTime);
         drawn.Game.Wait(3);
+        List<double> saves = [];
         var frames = drawn.Record(game =>
         {
             for (var round = 0; round < 4; round++)
@@ -47,8 +51,21 @@ internal static class FrameBench
                 game.Settle();
                 Pastimes.CloseWindows(game);
             }
+
+            for (var round = 0; round < 8; round++)
+            {
+                game.SwipeFarm();
+                var start = Stopwatch.GetTimestamp();
+                UserData.Instance.DumpData();
+                saves.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                game.Settle();
+            }
         });
-        return new("Frame that saves to a flushed disk, slowest", frames.Max(frame => frame.Milliseconds), 16.7, "ms");
+        return
+        [
+            new("Frame that saves to a flushed disk, slowest", frames.Max(frame => frame.Milliseconds), 16.7, "ms"),
+            new("  the save point itself, in that frame, slowest", saves.Max(), null, "ms"),
+        ];
     }
 
     private static List<DrawnGame.FrameCost> Scroll(DrawnGame drawn, string button)

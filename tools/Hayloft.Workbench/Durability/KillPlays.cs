@@ -6,9 +6,9 @@ namespace Hayloft.Workbench;
 internal sealed record KillPlay(string Name, List<Vector2[]> Touches)
 {
     /// <summary>Rehearsed without a window on the played save itself, so that the same windows are in the way.</summary>
-    public static List<KillPlay> Rehearse(PlayedSave save)
+    public static List<KillPlay> Rehearse(IReadOnlyList<StoredFile> files, DateTimeOffset end)
     {
-        var played = new Scenario { Start = save.End, BeforeBoot = () => save.CopyTo(Launch.Current.Settings.DataFolder) };
+        var played = new Scenario { Start = end, BeforeBoot = () => files.ToList().ForEach(file => file.WriteTo(Launch.Current.Settings.DataFolder)) };
         return [Rehearse(played, "collect and the market", Market), Rehearse(played, "a level bought", Level),
             Rehearse(played, "the daily bonus", Bonus), Rehearse(played, "harvest", Harvest)];
     }

@@ -10,14 +10,16 @@ internal sealed class KillRun : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("hayloft-").FullName;
     private readonly string _program;
     private readonly List<KillPlay> _plays;
+    private readonly List<StoredFile> _files;
     private readonly Agreement _before;
     private int _writeStepsLeft;
 
     public KillRun(string program)
     {
         _program = program;
-        _plays = KillPlay.Rehearse(_save);
-        _before = Agreement.Of(_save.Files);
+        _files = [.. _save.Files.Select(Prepared)];
+        _before = Agreement.Of(_files);
+        _plays = KillPlay.Rehearse(_files, _save.End);
     }
 
     private string Saves => Path.Combine(_folder, "data");
@@ -34,7 +36,7 @@ internal sealed class KillRun : IDisposable
             Directory.Delete(Saves, recursive: true);
         }
 
-        _save.CopyTo(_folder);
+        _files.ForEach(file => file.WriteTo(_folder));
         var started = DateTime.UtcNow;
         var isDuringStart = Random.Shared.Next(5) == 0;
         var play = isDuringStart ? null : _plays[Random.Shared.Next(_plays.Count)];
@@ -48,7 +50,7 @@ internal sealed class KillRun : IDisposable
             }
 
             // Every step of a save point shows: each new file made and filled, the record, each rename, the record's removal.
-            _writeStepsLeft = Random.Shared.Next(1, isDuringStart ? 8 : 40);
+            _writeStepsLeft = Random.Shared.Next(1, isDuringStart ? 4 : 16);
             watcher.Created += CountDown;
             watcher.Changed += CountDown;
             watcher.Renamed += CountDown;
@@ -83,7 +85,7 @@ internal sealed class KillRun : IDisposable
 
         CheckFiles();
         var leftBehind = Find("*.tmp").Concat(Find(Record)).Where(file => file.LastWriteTimeUtc > started).ToList();
-        CheckAgreementAtNextStart();
+        CheckAgreement(leftBehind.Count > 0);
         return new(play?.Name ?? "start", leftBehind);
     }
 
@@ -93,9 +95,31 @@ internal sealed class KillRun : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
+    // The store's ledger holds a purchase that each start would pay, and a day of the calendar may pay anything: gems from
+    // elsewhere would hide a bonus paid by halves. So the ledger is emptied, and the days to come pay gems.
+    private static StoredFile Prepared(StoredFile file)
+    {
+        if (file.Name.EndsWith("sandbox_store.json", StringComparison.Ordinal))
+        {
+            return file.Holding("{}");
+        }
+
+        if (!file.Name.EndsWith("loginBonus.json", StringComparison.Ordinal) || file.ToJson() is not { } calendar)
+        {
+            return file;
+        }
+
+        foreach (var day in calendar["loginBonuses"]!.AsArray().OfType<JsonObject>().Where(day => $"{day["state"]}" != "Closed"))
+        {
+            (day["bonusType"], day["parameter"]) = ("Crystal", 10);
+        }
+
+        return file.Holding(calendar.ToJsonString());
+    }
+
     private void CheckFiles()
     {
-        var broken = _save.Files
+        var broken = _files
             .Where(file => !file.IsJournal && file.AsFoundIn(_folder)?.ToJson() is null)
             .Select(file => file.Name)
             .Concat(Find("*.unreadable-*").Select(file => file.Name))
@@ -106,16 +130,18 @@ internal sealed class KillRun : IDisposable
         }
     }
 
-    // A start finishes a save point that a kill stopped once it was committed, so the files are judged after one.
-    private void CheckAgreementAtNextStart()
+    // A start finishes a save point that a kill stopped once it was committed, so files left half written are judged after
+    // one. Without them there is nothing to finish, and the files are judged as they are.
+    private void CheckAgreement(bool isUnfinished)
     {
-        using (var game = new RealGame(_program, _display, _folder))
+        if (isUnfinished)
         {
+            using var game = new RealGame(_program, _display, _folder);
             game.WaitForFarm();
             game.Kill();
         }
 
-        var found = _save.Files.Select(file => file.AsFoundIn(_folder)).OfType<StoredFile>();
+        var found = _files.Select(file => file.AsFoundIn(_folder)).OfType<StoredFile>();
         var halves = Agreement.Of(found).HalvesAfter(_before).ToList();
         if (halves.Count > 0)
         {
