@@ -120,6 +120,25 @@ public sealed class SavePointTests
         }
     }
 
+    [Fact]
+    public void In_the_background_a_save_point_is_told_on_the_games_thread_and_a_failed_one_is_written_again()
+    {
+        var disk = new FailingDisk { IsBroken = true };
+        using var game = Driver.Launch(Unbooted.Scenario with { Disk = disk, SavesInBackground = true });
+        var hens = new Hens { Count = 1 };
+        Assert.False(hens.Dump());
+        UserData.Instance.FinishWriting();
+        Assert.Contains(hens.FileNamePath, Assert.Single(game.Errors));
+        Assert.True(hens.IsDirty);
+
+        disk.IsBroken = false;
+        Assert.False(hens.DumpData());
+        Assert.False(hens.IsDirty);
+        UserData.Instance.FinishWriting();
+        Assert.True(UserData.Instance.DumpData());
+        Assert.True(new SaveFile("hens").Read(json => Assert.Equal(1, json.GetInt("count"))));
+    }
+
     /// <summary>Plays, dies after so many steps on the save files, and tells how many the play took.</summary>
     private static int Crash(Play play, int? afterSteps)
     {
@@ -143,6 +162,17 @@ public sealed class SavePointTests
         var changes = play.Changes(before, Holdings.Of(game));
         Assert.True(changes.All(change => change == changes[0]), $"After {afterSteps} steps: {string.Join(", ", changes)}");
         return taken;
+    }
+
+    private sealed class Hens() : SerializableManager("hens", WebGLProgressSaveFlag.Unknown)
+    {
+        public int Count { get; set; }
+
+        public override void Init() => Deserialize();
+
+        public override JsonObject Serialize() => new() { ["count"] = Count };
+
+        public override void OnDeserialize(JsonObject json) => Count = json.GetInt("count");
     }
 
     private sealed record Play(Scenario Scenario, Action<Driver> Prepare, Action<Driver> Act, Func<Holdings, Holdings, bool[]> Changes);

@@ -60,10 +60,10 @@ public sealed class UserData : Singleton<UserData>
     }
 
     /// <summary>
-    /// A save point: writes every dirty file in one step, and tells whether all of them reached the disk. Forcing passes
-    /// the lock and writes the farm even when it is clean.
+    /// A save point: writes every dirty file in one step, and tells whether all of them are on disk now. Forcing passes
+    /// the lock and writes the farm even when it is clean. Awaited, it waits for the disk, for a caller that must know.
     /// </summary>
-    public bool DumpData(bool force = false)
+    public bool DumpData(bool force = false, bool isAwaited = false)
     {
         if (Lock && !force)
         {
@@ -73,15 +73,20 @@ public sealed class UserData : Singleton<UserData>
             return false;
         }
 
-        return Save(force ? Farm : null);
+        return Save(force ? Farm : null, isAwaited);
     }
 
     /// <summary>
     /// A save point that writes this state whether it is dirty or not, and every other dirty one with it. Tells whether all
     /// of them are on disk now: one written in the background is not, until it has been told.
     /// </summary>
-    public bool Save(ISaved? forced)
+    public bool Save(ISaved? forced, bool isAwaited = false)
     {
+        if (isAwaited)
+        {
+            FinishWriting();
+        }
+
         // A grant and its receipt reach the disk together, or not at all: a save in between waits for the next one.
         if (_managers.Append(forced).Any(saved => saved is SerializableManager { IsGranting: true }))
         {
@@ -103,7 +108,7 @@ public sealed class UserData : Singleton<UserData>
 
         // From here a change is the next save point's: the parts are clean unless this one fails.
         saved.ForEach(part => part.OnSaved(true));
-        if (!Launch.Current.Settings.SavesInBackground)
+        if (isAwaited || !Launch.Current.Settings.SavesInBackground)
         {
             point.Write();
             return Settle(point, saved);
