@@ -47,7 +47,7 @@ public partial class Disk
 
     /// <summary>
     /// Completes the renames of a record that a kill or a failure interrupted, and tells whether there was one. A record that
-    /// does not read whole, or whose files have been changed since by others, is dropped along with what it names.
+    /// does not read whole, or whose files others have changed since, is dropped, and every file stays as it is.
     /// </summary>
     public bool FinishTogether(string record)
     {

@@ -1,7 +1,8 @@
 namespace Hayloft.Workbench;
 
 /// <summary>What the save files say of the plays that span them. Each play must be found on all of them or on none.</summary>
-internal sealed record Agreement(BigInteger Gold, BigInteger Seeds, long Gems, long Levels, int Planted, string? LastBonus)
+internal sealed record Agreement(
+    BigInteger Gold, BigInteger Seeds, long Gems, long Levels, int Planted, BigInteger CheapestLevel, string? LastBonus)
 {
     public static Agreement Of(IEnumerable<StoredFile> files)
     {
@@ -21,6 +22,7 @@ internal sealed record Agreement(BigInteger Gold, BigInteger Seeds, long Gems, l
             profile["gems"]?.GetValue<long>() ?? 0,
             planted.Sum(slot => slot!["level"]?.GetValue<long>() ?? 0),
             planted.Count,
+            planted.Select(slot => AmountOf(slot!["upgradePrice"])).DefaultIfEmpty().Min(),
             calendar["lastLoginBonusTime"]?.ToJsonString());
     }
 
@@ -33,8 +35,8 @@ internal sealed record Agreement(BigInteger Gold, BigInteger Seeds, long Gems, l
             yield return $"half a harvest: seeds {before.Seeds} to {Seeds}, {Planted} plots still planted";
         }
 
-        // Gold falls only when it is spent; collecting raises it.
-        if (!isHarvested && Levels > before.Levels != Gold < before.Gold)
+        // A level costs far more than a few seconds bring in, and collecting only raises the gold.
+        if (!isHarvested && Levels > before.Levels != before.Gold - Gold >= before.CheapestLevel / 2)
         {
             yield return $"a level paid for by halves: levels {before.Levels} to {Levels}, gold {before.Gold} to {Gold}";
         }
