@@ -27,7 +27,7 @@ internal sealed unsafe partial class GameHost : IDisposable
     public GameHost(Options options)
     {
         _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
-        _launch = new(new(Path.GetFullPath(options.DataFolder), new DesktopDevice(), new Random()));
+        _launch = new(new(Path.GetFullPath(options.DataFolder), new DesktopDevice(), new Random()) { SavesInBackground = true });
         SceneManager.Instance.KeepAcrossScenes(new ArtPreloader());
         _window = GameWindow.Open(options);
         EngineConsole.MessageLogged.Add(PrintFailure);

@@ -18,6 +18,9 @@ public sealed record LaunchSettings(string DataFolder, IDevice Device, Random Ra
 
     public Disk Disk { get; init; } = new();
 
+    /// <summary>Whether the game writes its saves on a thread of their own, so that no frame waits for the disk.</summary>
+    public bool SavesInBackground { get; init; }
+
     public Platform Platform { get; init; }
 
     public bool IsEditor { get; init; }

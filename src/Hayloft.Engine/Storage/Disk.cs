@@ -3,8 +3,10 @@ using System.Text;
 namespace Hayloft.Engine;
 
 /// <summary>Reads and writes files. Each step is virtual so that a test can make it fail.</summary>
-public class Disk
+public partial class Disk
 {
+    private const string Temporary = ".tmp";
+
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     /// <summary>Whether an exception is the file system's doing, and so something to survive.</summary>
@@ -17,14 +19,8 @@ public class Disk
     public void WriteAtomically(string path, byte[] bytes)
     {
         // A fixed name: whatever a kill leaves behind is overwritten by the next write.
-        var temporary = path + ".tmp";
-        using (var file = Create(temporary))
-        {
-            Write(file, bytes);
-            Flush(file);
-        }
-
-        Move(temporary, path);
+        WriteWhole(path + Temporary, bytes);
+        Move(path + Temporary, path);
     }
 
     /// <summary>Gives an unreadable file a name that is not taken yet, and returns its new path.</summary>
@@ -43,6 +39,8 @@ public class Disk
 
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
+    public virtual void Delete(string path) => File.Delete(path);
+
     protected virtual FileStream Create(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -52,4 +50,14 @@ public class Disk
     protected virtual void Write(FileStream file, byte[] bytes) => file.Write(bytes);
 
     protected virtual void Flush(FileStream file) => file.Flush(flushToDisk: true);
+
+    /// <summary>Makes the names given in a folder, and the renames into it, survive a power cut.</summary>
+    protected virtual void FlushFolder(string folder) => FolderFlush.Flush(folder);
+
+    private void WriteWhole(string path, byte[] bytes)
+    {
+        using var file = Create(path);
+        Write(file, bytes);
+        Flush(file);
+    }
 }

@@ -4,12 +4,16 @@ namespace Hayloft.Tests.Core;
 internal sealed class FailingDisk : Disk
 {
     private int? _operationsLeft;
+    private int? _crashAt;
 
     /// <summary>Fails everything while set.</summary>
     public bool IsBroken { get; set; }
 
     /// <summary>The name of a file that the game may not open, as one of mode 000 for anyone but the root.</summary>
     public string? Forbidden { get; set; }
+
+    /// <summary>How many operations on the save files have been asked of it.</summary>
+    public int SaveOperations { get; private set; }
 
     /// <summary>Lets this many operations pass and fails the next one.</summary>
     public void FailAfter(int operations) => _operationsLeft = operations;
@@ -18,40 +22,59 @@ internal sealed class FailingDisk : Disk
         ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
         : base.ReadAllText(path);
 
+    /// <summary>Lets this many operations on the save files pass and fails everything after, as if the game had died.</summary>
+    public void CrashAfter(int operations) => _crashAt = SaveOperations + operations;
+
+    /// <summary>The game starts again on a working disk.</summary>
+    public void Restart() => _crashAt = null;
+
     public override void Append(string path, string text)
     {
-        Operate();
+        Operate(path);
         base.Append(path, text);
     }
 
     public override void Move(string from, string to)
     {
-        Operate();
+        Operate(to);
         base.Move(from, to);
+    }
+
+    public override void Delete(string path)
+    {
+        Operate(path);
+        base.Delete(path);
     }
 
     protected override FileStream Create(string path)
     {
-        Operate();
+        Operate(path);
         return base.Create(path);
     }
 
     protected override void Write(FileStream file, byte[] bytes)
     {
         base.Write(file, bytes[..(bytes.Length / 2)]);
-        Operate();
+        Operate(file.Name);
         base.Write(file, bytes[(bytes.Length / 2)..]);
     }
 
     protected override void Flush(FileStream file)
     {
-        Operate();
+        Operate(file.Name);
         base.Flush(file);
     }
 
-    private void Operate()
+    protected override void FlushFolder(string folder) => Operate(Path.Combine(folder, "."));
+
+    private void Operate(string path)
     {
-        if (_operationsLeft-- == 0 || IsBroken)
+        if (Path.GetFileName(Path.GetDirectoryName(path)) == "data")
+        {
+            SaveOperations++;
+        }
+
+        if (_operationsLeft-- == 0 || IsBroken || SaveOperations > _crashAt)
         {
             throw new IOException("No space left on device");
         }

@@ -16,11 +16,14 @@ internal sealed class DrawnGame : IDisposable
     private long _frames;
 
     public DrawnGame(bool byCpuTime = false)
+        : this(Driver.Launch(Saves.Thriving), byCpuTime) => Game.Wait(3);
+
+    /// <summary>Draws a game from its next frame on, as a window that has just opened.</summary>
+    public DrawnGame(Driver game, bool byCpuTime)
     {
-        (Game, _byCpuTime) = (Driver.Launch(Saves.Thriving), byCpuTime);
+        (Game, _byCpuTime) = (game, byCpuTime);
         Game.FrameStarting += () => _atStart = SpentSoFar();
         Game.FrameEnded += Draw;
-        Game.Wait(3);
     }
 
     public Driver Game { get; }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Hayloft.Workbench;
 
 /// <summary>What single frames cost.</summary>
@@ -14,7 +16,10 @@ internal static class FrameBench
             .Select(rounds => rounds.First() with { Measured = rounds.Select(figure => figure.Measured).Median() });
     }
 
-    private static List<Figure> Round(bool byCpuTime)
+    // One game at a time: a thread runs one launch.
+    private static List<Figure> Round(bool byCpuTime) => [.. Drawn(byCpuTime), .. Saving(byCpuTime)];
+
+    private static List<Figure> Drawn(bool byCpuTime)
     {
         using var drawn = new DrawnGame(byCpuTime);
         var idle = drawn.Record(game => game.Wait(10));
@@ -27,6 +32,39 @@ internal static class FrameBench
             Slowest("swiping", swiping),
             Slowest("opening and closing windows", opening),
             Slowest("scrolling", [.. Scroll(drawn, HudButtons.Market), .. Scroll(drawn, HudButtons.Puzzles)]),
+        ];
+    }
+
+    // Elsewhere the disk is never flushed. Here each window's opening and closing writes a farm that a swipe made dirty,
+    // and so do save points timed alone.
+    private static List<Figure> Saving(bool byCpuTime)
+    {
+        using var drawn = new DrawnGame(Driver.Launch(Saves.Thriving with { Disk = new Disk(), SavesInBackground = true }), byCpuTime);
+        drawn.Game.Wait(3);
+        List<double> saves = [];
+        var frames = drawn.Record(game =>
+        {
+            for (var round = 0; round < 4; round++)
+            {
+                game.SwipeFarm();
+                game.TapHud(HudButtons.Market);
+                game.Settle();
+                Pastimes.CloseWindows(game);
+            }
+
+            for (var round = 0; round < 8; round++)
+            {
+                game.SwipeFarm();
+                var start = Stopwatch.GetTimestamp();
+                UserData.Instance.DumpData();
+                saves.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                game.Settle();
+            }
+        });
+        return
+        [
+            new("Frame that saves to a flushed disk, slowest", frames.Max(frame => frame.Milliseconds), 16.7, "ms"),
+            new("  the save point itself, in that frame, slowest", saves.Max(), null, "ms"),
         ];
     }
 

@@ -59,6 +59,7 @@ public sealed partial class Driver : IDisposable
         var settings = new LaunchSettings(DataFolder, Machine, new Random(Scenario.Seed + (1000 * _launches++)))
         {
             Disk = Scenario.Disk,
+            SavesInBackground = Scenario.SavesInBackground,
             Platform = Scenario.Platform,
             IsEditor = Scenario.IsEditor,
         };

@@ -20,6 +20,9 @@ public sealed record Scenario
 
     public Disk Disk { get; init; } = new UnflushedDisk();
 
+    /// <summary>As the program does. Without it, each save is on disk by the end of the step that makes it.</summary>
+    public bool SavesInBackground { get; init; }
+
     /// <summary>Save files to start from, by name ("profile"), as plain JSON.</summary>
     public IReadOnlyDictionary<string, string> Files { get; init; } = new Dictionary<string, string>();
 

@@ -6,4 +6,8 @@ public class UnflushedDisk : Disk
     protected override void Flush(FileStream file)
     {
     }
+
+    protected override void FlushFolder(string folder)
+    {
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Hayloft.Game.Core;
@@ -17,6 +18,9 @@ public sealed class SaveFile(string name)
 
     /// <summary>Whether there is a file to read. One that proved unreadable, or that may not be opened, no longer counts.</summary>
     public bool Exists => !_awaitsSettingAside && !_isUnopened && File.Exists(FilePath);
+
+    /// <summary>Whether the game may not open the file, which is then neither read nor written in this launch.</summary>
+    public bool IsUnopened => _isUnopened;
 
     /// <summary>
     /// Hands the file's object to a reader and tells whether it was read whole. Without a file the reader is not called. A file
@@ -58,7 +62,10 @@ public sealed class SaveFile(string name)
         }
     }
 
-    /// <summary>Replaces the file and tells whether that reached the disk. A failure leaves the old file, and is told.</summary>
+    /// <summary>Where a save point of several files is committed, until its files are all in place.</summary>
+    public static string RecordPath => Path.Combine(Helper.GetGameSavesPath(), "savepoint.json");
+
+    /// <summary>Replaces the file alone and tells whether that reached the disk. A failure leaves the old file, and is told.</summary>
     public bool Write(JsonObject json)
     {
         if (_isUnopened)
@@ -68,21 +75,78 @@ public sealed class SaveFile(string name)
 
         try
         {
-            if (_awaitsSettingAside && File.Exists(FilePath))
-            {
-                var kept = Device.Disk.SetAside(FilePath);
-                EngineConsole.Error($"The unreadable {FilePath} is kept as {kept}.");
-                KeptSaves.Instance.Add(new(name, kept, _untoldLosses));
-            }
-
-            _awaitsSettingAside = false;
-            Device.Disk.WriteAtomically(FilePath, EncryptingManager.Instance.Encrypt(json));
+            SetAsideBeforeWriting();
+            Device.Disk.WriteAtomically(FilePath, Scrambled(json));
             SaveHealth.Instance.Succeeded(FilePath);
             return true;
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
-            SaveHealth.Instance.Failed(FilePath, exception);
+            SaveHealth.Instance.Failed(FilePath, exception is WriteFailedException { InnerException: { } reason } ? reason : exception);
+            return false;
+        }
+    }
+
+    /// <summary>Makes ready a save point that replaces the files as one. Nothing is written yet.</summary>
+    public static SavePoint Prepare(IEnumerable<(SaveFile File, JsonObject Json)> saves)
+    {
+        List<(string Path, byte[] Bytes)> files = [];
+        try
+        {
+            foreach (var (file, json) in saves)
+            {
+                file.SetAsideBeforeWriting();
+                files.Add((file.FilePath, Scrambled(json)));
+            }
+
+            return new(files, null);
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            return new(files, exception);
+        }
+    }
+
+    /// <summary>
+    /// Tells whether a save point reached the disk, and tells the player's notice of it: every write's outcome is reported
+    /// here and nowhere else, a failure with the file at fault. The files a failed point was to replace stay as they were.
+    /// </summary>
+    public static bool Told(SavePoint point)
+    {
+        if (point.Failure is not { } failure)
+        {
+            foreach (var path in point.Paths.Append(RecordPath))
+            {
+                SaveHealth.Instance.Succeeded(path);
+            }
+
+            return true;
+        }
+
+        var (place, reason) = failure is WriteFailedException named ? (named.FilePath, named.InnerException ?? named) : (RecordPath, failure);
+        SaveHealth.Instance.Failed(place, reason);
+        return false;
+    }
+
+    /// <summary>
+    /// At start: puts in place the files of a save point that was stopped once committed, and drops those of one that was
+    /// not. Tells whether that worked; a failure leaves the files as they were found.
+    /// </summary>
+    public static bool FinishStoppedSave()
+    {
+        try
+        {
+            Device.Disk.FinishTogether(RecordPath);
+            foreach (var unfinished in Directory.GetFiles(Helper.GetGameSavesPath(), "*.json.tmp"))
+            {
+                Device.Disk.Delete(unfinished);
+            }
+
+            return true;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            EngineConsole.Error($"Cannot finish the last save point: {exception.Message}");
             return false;
         }
     }
@@ -107,6 +171,8 @@ public sealed class SaveFile(string name)
         // The terminal has had one line; the launch log takes where the reading failed.
         GameLogManager.Instance.Log($"{FilePath}: {reason}");
     }
+
+    private static byte[] Scrambled(JsonObject json) => Encoding.UTF8.GetBytes(EncryptingManager.Instance.Encrypt(json));
 
     /// <summary>Reads again without each value that the reader could not use, and tells whether it then read it all.</summary>
     private static (Exception Failure, bool IsSalvaged) Salvage(Exception failure, Action readAgain, List<string> leftOut)
@@ -137,6 +203,26 @@ public sealed class SaveFile(string name)
         catch (JsonException)
         {
             return null;
+        }
+    }
+
+    // An unreadable file is never overwritten: it is kept under another name first.
+    private void SetAsideBeforeWriting()
+    {
+        try
+        {
+            if (_awaitsSettingAside && File.Exists(FilePath))
+            {
+                var kept = Device.Disk.SetAside(FilePath);
+                EngineConsole.Error($"The unreadable {FilePath} is kept as {kept}.");
+                KeptSaves.Instance.Add(new(name, kept, _untoldLosses));
+            }
+
+            _awaitsSettingAside = false;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            throw new WriteFailedException(FilePath, exception);
         }
     }
 

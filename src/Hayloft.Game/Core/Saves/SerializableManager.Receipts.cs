@@ -13,6 +13,9 @@ public abstract partial class SerializableManager
     private readonly List<string> _receipts = [];
     private bool _isGranting;
 
+    /// <summary>Whether a grant is under way, which no save point may cut in two.</summary>
+    public bool IsGranting => _isGranting;
+
     public bool HasReceipt(string receipt) => _receipts.Contains(receipt);
 
     /// <summary>Runs a grant unless this manager has had it, and tells whether it ran. The file is not written meanwhile.</summary>

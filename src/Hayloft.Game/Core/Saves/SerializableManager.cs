@@ -1,7 +1,7 @@
 namespace Hayloft.Game.Core;
 
 /// <summary>A manager with a save file of its own. Changes mark it dirty, and the next save point writes it.</summary>
-public abstract partial class SerializableManager(string fileName, WebGLProgressSaveFlag saveFlag)
+public abstract partial class SerializableManager(string fileName, WebGLProgressSaveFlag saveFlag) : ISaved
 {
     private readonly SaveFile _file = new(fileName);
     private bool _isDirty;
@@ -66,19 +66,21 @@ public abstract partial class SerializableManager(string fileName, WebGLProgress
     }
 
     /// <summary>Writes the file if the manager is dirty, forced or not, and tells whether its state is now on disk.</summary>
-    public bool DumpData(bool force = false)
-    {
-        _isDirty = _isDirty && !Dump();
-        return !_isDirty;
-    }
+    public bool DumpData(bool force = false) => !_isDirty || Dump();
 
-    /// <summary>Writes the file now and tells whether that worked. A failure leaves the manager dirty.</summary>
+    /// <summary>
+    /// Writes the file now, in a save point with every other dirty file, and tells whether that worked. A failure leaves
+    /// the manager dirty. During a harvest it only marks the manager: the harvest's own save point writes it.
+    /// </summary>
     public bool Dump()
     {
-        var isWritten = !_isGranting && _file.Write(SerializeWithReceipts());
-        _isDirty |= !isWritten;
-        return isWritten;
+        _isDirty = true;
+        return !UserData.Instance.Lock && UserData.Instance.Save(this);
     }
+
+    (SaveFile File, JsonObject Json)? ISaved.ToSave(bool force) => _isDirty || force ? (_file, SerializeWithReceipts()) : null;
+
+    void ISaved.OnSaved(bool isWritten) => _isDirty = !isWritten;
 
     /// <summary>
     /// Initialises the manager, and does so again from its defaults if what its file held makes that fail. A damaged file

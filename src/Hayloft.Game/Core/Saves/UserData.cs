@@ -4,9 +4,15 @@ namespace Hayloft.Game.Core;
 public sealed class UserData : Singleton<UserData>
 {
     private SerializableManager[] _managers = [];
+    private readonly SaveWriter _writer = new();
+    private bool _isAllOwed;
+    private bool _isLastWritten = true;
 
     /// <summary>Refuses ordinary saves, so that half a harvest never reaches the disk.</summary>
     public bool Lock { get; set; }
+
+    /// <summary>The farm's slots, which are saved with the managers once the farm has read them.</summary>
+    private static ISaved? Farm => Launch.Find<GameControllerN>();
 
     /// <summary>Whether the managers have read their files, and with them the receipts of what was granted.</summary>
     public bool IsLoaded { get; private set; }
@@ -14,6 +20,9 @@ public sealed class UserData : Singleton<UserData>
     public void Init()
     {
         GameLogManager.Instance.Log("UserData initing");
+
+        // If a save point cannot be finished, the first one from now writes every file, so that they agree again.
+        _isAllOwed = !SaveFile.FinishStoppedSave();
 
         // A later manager may read the state of an earlier one.
         _managers =
@@ -50,8 +59,11 @@ public sealed class UserData : Singleton<UserData>
         Array.ForEach(_managers, manager => manager.Forget());
     }
 
-    /// <summary>Writes the dirty managers and tells whether all of them reached the disk. Forcing only passes the lock.</summary>
-    public bool DumpData(bool force = false)
+    /// <summary>
+    /// A save point: writes every dirty file in one step, and tells whether all of them are on disk now. Forcing passes
+    /// the lock and writes the farm even when it is clean. Awaited, it waits for the disk, for a caller that must know.
+    /// </summary>
+    public bool DumpData(bool force = false, bool isAwaited = false)
     {
         if (Lock && !force)
         {
@@ -61,12 +73,75 @@ public sealed class UserData : Singleton<UserData>
             return false;
         }
 
-        var isAllWritten = true;
-        foreach (var manager in _managers)
+        return Save(force ? Farm : null, isAwaited);
+    }
+
+    /// <summary>
+    /// A save point that writes this state whether it is dirty or not, and every other dirty one with it. Tells whether all
+    /// of them are on disk now: one written in the background is not, until it has been told.
+    /// </summary>
+    public bool Save(ISaved? forced, bool isAwaited = false)
+    {
+        if (isAwaited)
         {
-            isAllWritten &= manager.DumpData(force);
+            FinishWriting();
         }
 
-        return isAllWritten;
+        // A grant and its receipt reach the disk together, or not at all: a save in between waits for the next one.
+        if (_managers.Append(forced).Any(saved => saved is SerializableManager { IsGranting: true }))
+        {
+            return false;
+        }
+
+        ISaved?[] all = [.. _managers, Farm];
+        var parts = all.Append(forced).OfType<ISaved>().Distinct()
+            .Select(saved => (Saved: saved, Save: saved.ToSave(_isAllOwed || saved == forced)))
+            .Where(part => part.Save is not null)
+            .ToList();
+
+        // A file that the game may not open stays as it is, and its state unsaved: the others are saved without it.
+        var isAnyUnopened = parts.RemoveAll(part => part.Save!.Value.File.IsUnopened) > 0;
+        if (parts.Count == 0)
+        {
+            return !isAnyUnopened && _writer.IsIdle && _isLastWritten;
+        }
+
+        var point = SaveFile.Prepare(parts.Select(part => part.Save!.Value));
+        var saved = parts.ConvertAll(part => part.Saved);
+
+        // From here a change is the next save point's: the parts are clean unless this one fails.
+        saved.ForEach(part => part.OnSaved(true));
+        if (isAwaited || !Launch.Current.Settings.SavesInBackground)
+        {
+            point.Write();
+            return Settle(point, saved) && !isAnyUnopened;
+        }
+
+        _writer.Write(point, () => Settle(point, saved));
+        return false;
+    }
+
+    /// <summary>Waits for the save points being written in the background, and tells of them.</summary>
+    public void FinishWriting() => _writer.Finish();
+
+    // Before the farm is up, nothing else waits for the saves when the game is paused or quits.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            FinishWriting();
+        }
+    }
+
+    private bool Settle(SavePoint point, List<ISaved> saved)
+    {
+        _isLastWritten = SaveFile.Told(point);
+        if (!_isLastWritten)
+        {
+            saved.ForEach(part => part.OnSaved(false));
+        }
+
+        _isAllOwed &= !(_isLastWritten && Farm is not null);
+        return _isLastWritten;
     }
 }

@@ -18,22 +18,15 @@ public sealed partial class GameControllerN
     /// <summary>The next save point writes the file, whether this is forced or not.</summary>
     public void MarkAsDirty(bool force = false) => _isDirty = true;
 
-    /// <summary>A save point. Forced, it writes even a clean farm, and even during a harvest.</summary>
-    public void DumpData(bool force)
-    {
-        if (force)
-        {
-            Dump();
-        }
-        else if (_isDirty && !UserData.Instance.Lock)
-        {
-            _isDirty = false;
-            Dump();
-        }
-    }
+    /// <summary>A save point, with the managers. Forced, it writes even a clean farm, and even during a harvest.</summary>
+    public void DumpData(bool force) => UserData.Instance.DumpData(force);
 
-    /// <summary>Writes the file now, but never before it has been read. A failure leaves the farm dirty.</summary>
-    public void Dump() => _isDirty |= _isLoaded && !_file.Write(Serialize());
+    /// <summary>Writes the file now, with every dirty manager, but never before it has been read. A failure leaves the farm dirty.</summary>
+    public void Dump() => UserData.Instance.Save(this);
+
+    (SaveFile File, JsonObject Json)? ISaved.ToSave(bool force) => _isLoaded && (_isDirty || force) ? (_file, Serialize()) : null;
+
+    void ISaved.OnSaved(bool isWritten) => _isDirty = !isWritten;
 
     public JsonObject Serialize()
     {

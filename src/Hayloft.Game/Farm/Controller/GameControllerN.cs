@@ -1,7 +1,7 @@
 namespace Hayloft.Game.Farm;
 
 /// <summary>The farm: its three locations, the mode that it is played in, and the work of its frames.</summary>
-public sealed partial class GameControllerN : Node
+public sealed partial class GameControllerN : Node, ISaved
 {
     private GameMode _gameMode;
 
@@ -144,8 +144,12 @@ public sealed partial class GameControllerN : Node
             CheckCrossPromoState();
         }
 
-        DumpData(force: true);
         UserData.Instance.DumpData(force: true);
+        if (paused)
+        {
+            // The game may be quitting, or about to be killed in the background: the saves must be on disk first.
+            UserData.Instance.FinishWriting();
+        }
     }
 
     protected override void OnDestroy() => Launch.Forget<GameControllerN>();

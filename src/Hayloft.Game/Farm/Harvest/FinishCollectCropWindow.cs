@@ -43,7 +43,6 @@ public sealed class FinishCollectCropWindow : BaseWindow
 
         UserData.Instance.Lock = false;
         UserData.Instance.DumpData(true);
-        farm.DumpData(true);
 
         HideWindow();
         farm.ShowCollectCropSplash(amount);

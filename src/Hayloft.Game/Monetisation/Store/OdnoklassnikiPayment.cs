@@ -41,6 +41,6 @@ public sealed class OdnoklassnikiPayment : PaymentManager
     public bool Deliver(InAppEntry purchase)
     {
         StorePayment.Instance.ProcessInapp(purchase.InAppId, $"web-{purchase.PurchaseNum}");
-        return UserData.Instance.DumpData(false);
+        return UserData.Instance.DumpData(false, isAwaited: true);
     }
 }

@@ -125,7 +125,7 @@ public sealed partial class StorePayment
 
     private IEnumerable<Wait> ConfirmOnceSaved(StoreProduct product)
     {
-        while (!UserData.Instance.DumpData(false))
+        while (!UserData.Instance.DumpData(false, isAwaited: true))
         {
             yield return Wait.Seconds(SaveRetrySeconds);
         }

@@ -71,7 +71,7 @@ public sealed partial class SocialInterface
     // network, and the next launch pays it again, or finds its receipt and only deletes it.
     private IEnumerable<Wait> DeleteOnceSaved(List<GiftEntry> gifts)
     {
-        while (!UserData.Instance.DumpData(false))
+        while (!UserData.Instance.DumpData(false, isAwaited: true))
         {
             yield return Wait.Seconds(SaveRetrySeconds);
         }

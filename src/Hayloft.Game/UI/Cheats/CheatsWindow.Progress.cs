@@ -36,9 +36,5 @@ public sealed partial class CheatsWindow
 
     private static void OnUnlockLocations() => Profile.Progress = ProgressStep.ChangeLocation;
 
-    private static void SaveAll()
-    {
-        UserData.Instance.DumpData(force: true);
-        GameControllerN.Instance.DumpData(force: true);
-    }
+    private static void SaveAll() => UserData.Instance.DumpData(force: true);
 }

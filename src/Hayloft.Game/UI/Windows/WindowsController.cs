@@ -122,11 +122,7 @@ public sealed partial class WindowsController : Node
 
     protected override void OnDestroy() => Launch.Forget<WindowsController>();
 
-    private static void SaveDirtyFiles()
-    {
-        UserData.Instance.DumpData(false);
-        Launch.Find<GameControllerN>()?.DumpData(false);
-    }
+    private static void SaveDirtyFiles() => UserData.Instance.DumpData(false);
 
     private void Register(BaseWindow window)
     {

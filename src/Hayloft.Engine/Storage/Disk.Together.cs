@@ -1,0 +1,135 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Hayloft.Engine;
+
+// Several files replaced as one. Each new file is first written whole beside the old one; then a record that names
+// them, with their lengths and hashes, commits the lot; only then are they renamed into place, and the record goes.
+// Whoever finds a record finishes the renames it names, so a kill at any step leaves all the old files or all the new.
+public partial class Disk
+{
+    /// <summary>
+    /// Replaces files that all lie in the record's folder, all of them or none, even across a kill, a power cut or a full
+    /// disk. A set that an earlier failure left committed but unfinished is finished first. A failure names the file at fault.
+    /// </summary>
+    public void WriteTogether(string record, IReadOnlyList<(string Path, byte[] Bytes)> files)
+    {
+        var folder = Path.GetDirectoryName(record)!;
+        if (files.Any(file => Path.GetDirectoryName(file.Path) != folder))
+        {
+            throw new ArgumentException("The files must lie beside their record.", nameof(files));
+        }
+
+        FinishTogether(record);
+        foreach (var (path, bytes) in files)
+        {
+            Attempt(path, () => WriteWhole(path + Temporary, bytes));
+        }
+
+        // One file needs no record: its rename is a single step already.
+        var isRecorded = files.Count > 1;
+        if (isRecorded)
+        {
+            Commit(record, files);
+        }
+
+        foreach (var (path, _) in files)
+        {
+            Attempt(path, () => Move(path + Temporary, path));
+        }
+
+        Attempt(record, () => FlushFolder(folder));
+        if (isRecorded)
+        {
+            Attempt(record, () => Delete(record));
+        }
+    }
+
+    /// <summary>
+    /// Completes the renames of a record that a kill or a failure interrupted, and tells whether there was one. A record that
+    /// does not read whole, or whose files others have changed since, is dropped, and every file stays as it is.
+    /// </summary>
+    public bool FinishTogether(string record)
+    {
+        if (!File.Exists(record))
+        {
+            return false;
+        }
+
+        var folder = Path.GetDirectoryName(record)!;
+        var entries = ReadRecord(record);
+        var unmoved = entries?.Where(entry => !entry.IsIn(Path.Combine(folder, entry.Name))).ToList();
+        if (unmoved is not null && unmoved.TrueForAll(entry => entry.IsIn(Path.Combine(folder, entry.Name + Temporary))))
+        {
+            foreach (var entry in unmoved)
+            {
+                var path = Path.Combine(folder, entry.Name);
+                Attempt(path, () => Move(path + Temporary, path));
+            }
+
+            Attempt(record, () => FlushFolder(folder));
+        }
+
+        Attempt(record, () => Delete(record));
+        return true;
+    }
+
+    private static void Attempt(string path, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception exception) when (IsFailure(exception) && exception is not WriteFailedException)
+        {
+            throw new WriteFailedException(path, exception);
+        }
+    }
+
+    private static List<RecordEntry>? ReadRecord(string record)
+    {
+        try
+        {
+            var json = JsonNode.Parse(File.ReadAllBytes(record))!.AsObject();
+            return [.. json["files"]!.AsArray().Select(entry => RecordEntry.Read(entry!.AsObject()))];
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or NullReferenceException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    // Written whole and flushed, with its name flushed into the folder, before any file moves.
+    private void Commit(string record, IReadOnlyList<(string Path, byte[] Bytes)> files)
+    {
+        var entries = files.Select(file => (JsonNode)RecordEntry.Of(Path.GetFileName(file.Path), file.Bytes).ToJson());
+        var json = new JsonObject { ["files"] = new JsonArray([.. entries]) };
+        try
+        {
+            Attempt(record, () =>
+            {
+                WriteWhole(record, Utf8.GetBytes(json.ToJsonString()));
+                FlushFolder(Path.GetDirectoryName(record)!);
+            });
+        }
+        catch (WriteFailedException)
+        {
+            // Without its record the set never happened; a record left behind all the same commits files that are whole.
+            try
+            {
+                Delete(record);
+            }
+            catch (Exception exception) when (IsFailure(exception))
+            {
+            }
+
+            throw;
+        }
+    }
+}
+
+/// <summary>A file of the data folder that could not be written, named.</summary>
+public sealed class WriteFailedException(string path, Exception reason) : IOException(reason.Message, reason)
+{
+    public string FilePath { get; } = path;
+}

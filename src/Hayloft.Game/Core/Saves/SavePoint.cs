@@ -1,0 +1,40 @@
+namespace Hayloft.Game.Core;
+
+/// <summary>
+/// The files of one save point, scrambled on the game's thread and then written as one on any thread. What came of it is
+/// told on the game's thread, by <see cref="SaveFile.Told"/>.
+/// </summary>
+public sealed class SavePoint
+{
+    private readonly Disk _disk = Device.Disk;
+    private readonly string _record = SaveFile.RecordPath;
+    private readonly List<(string Path, byte[] Bytes)> _files;
+
+    internal SavePoint(List<(string Path, byte[] Bytes)> files, Exception? failure)
+    {
+        (_files, Failure) = (files, failure);
+    }
+
+    /// <summary>The files it replaces.</summary>
+    public IEnumerable<string> Paths => _files.Select(file => file.Path);
+
+    /// <summary>Why the files did not reach the disk, if they did not; a <see cref="WriteFailedException"/> names the file.</summary>
+    public Exception? Failure { get; private set; }
+
+    public void Write()
+    {
+        if (Failure is not null)
+        {
+            return;
+        }
+
+        try
+        {
+            _disk.WriteTogether(_record, _files);
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            Failure = exception;
+        }
+    }
+}
