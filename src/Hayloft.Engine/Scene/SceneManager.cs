@@ -48,6 +48,9 @@ public sealed class SceneManager
     /// <summary>The running scene's name; empty before the first has loaded.</summary>
     public string ActiveScene { get; private set; } = "";
 
+    /// <summary>A scene that is built and waits to take the running one's place, if there is one.</summary>
+    internal Node? Waiting => _load is { Progress: >= SceneLoad.Ready, Scene: { } scene } ? scene : null;
+
     public void Register(string name, Func<Node> build) => _builders[name] = build;
 
     /// <summary>Starts loading a scene over the next frames, in place of any load under way.</summary>

@@ -16,8 +16,10 @@ internal sealed class RasterCache : IDisposable
 
     // What drawing on several cores found missing, kept once they are done.
     private readonly ConcurrentDictionary<(Picture, float), Lazy<Raster>> _late = [];
+    private readonly List<Raster> _dropping = [];
     private long _bytes;
     private long _frame;
+    private long _trims;
 
     /// <summary>Rasterise large pictures whole rather than in strips, as a still must be the same every time.</summary>
     public bool IsExact { get; init; }
@@ -174,23 +176,46 @@ internal sealed class RasterCache : IDisposable
     {
         Drop(key);
         _rasters[key] = raster;
+        raster.Key = key;
         raster.LastUsed = _frame;
         _bytes += raster.Bytes;
         MemoryUse.AddPictures(raster.Bytes);
     }
 
+    // Loops over the rasters themselves: a query over the cache's keys, which pair an engine type with a number, would be
+    // compiled in the frame that first outgrows the budget, and that took a first window's frame 15 ms.
     private void Trim(List<DrawItem> shown, long bytes)
     {
-        var inSight = shown.Select(item => (item.Picture, item.RasterScale)).ToHashSet();
-        foreach (var key in _rasters.Where(entry => !inSight.Contains(entry.Key)).OrderBy(entry => entry.Value.LastUsed).Select(entry => entry.Key).ToList())
+        var trim = ++_trims;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(shown))
+        {
+            if (item.Picture is { } picture && _rasters.TryGetValue((picture, item.RasterScale), out var inSight))
+            {
+                inSight.SeenAtTrim = trim;
+            }
+        }
+
+        _dropping.Clear();
+        foreach (var raster in _rasters.Values)
+        {
+            if (raster.SeenAtTrim != trim)
+            {
+                _dropping.Add(raster);
+            }
+        }
+
+        _dropping.Sort(static (a, b) => a.LastUsed.CompareTo(b.LastUsed));
+        foreach (var raster in _dropping)
         {
             if (_bytes <= bytes)
             {
-                return;
+                break;
             }
 
-            Drop(key);
+            Drop(raster.Key);
         }
+
+        _dropping.Clear();
     }
 
     private void Drop((Picture, float) key)
@@ -223,6 +248,11 @@ internal sealed class RasterCache : IDisposable
         public long Bytes { get; } = image.Info.BytesSize64;
 
         public long LastUsed { get; set; }
+
+        /// <summary>Where the cache keeps it.</summary>
+        internal (Picture, float) Key { get; set; }
+
+        internal long SeenAtTrim { get; set; }
 
         /// <summary>A blocky outline round all that shows, worked out now unless it is known.</summary>
         public SKPath Outline => Volatile.Read(ref _outline) ?? Keep(Ink.Outline(image, onEveryCore: true))!;

@@ -11,8 +11,11 @@ public sealed class Renderer(bool forStills = false) : IDisposable
     private readonly Damage _damage = new();
     private readonly RasterCache _rasters = new() { IsExact = forStills };
     private readonly ConcurrentQueue<Exception> _failures = new();
+    private readonly List<DrawItem> _ahead = [];
+    private readonly List<Rect> _everywhere = [default];
     private List<DrawItem> _shown = [];
     private List<DrawItem> _next = [];
+    private Node? _rasterisedAhead;
     private Surface? _surface;
 
     private ItemDrawer Drawer => field ??= new(_rasters);
@@ -71,6 +74,7 @@ public sealed class Renderer(bool forStills = false) : IDisposable
         }
 
         surface.Flush();
+        RasteriseAhead(stage, whole);
         _rasters.EndFrame(_shown, surface.Size);
         return _damage.Rects;
     }
@@ -80,6 +84,25 @@ public sealed class Renderer(bool forStills = false) : IDisposable
         Drawer.Dispose();
         Bands.Dispose();
         _rasters.Dispose();
+    }
+
+    // A scene that waits to take the running one's place has the pictures it holds already rasterised now, behind the running
+    // one, so that its first frame is left only those that its start adds.
+    private void RasteriseAhead(Matrix3x2 stage, Rect whole)
+    {
+        var waiting = Launch.Find<SceneManager>()?.Waiting;
+        if (waiting is null || waiting == _rasterisedAhead)
+        {
+            _rasterisedAhead = waiting;
+            return;
+        }
+
+        _rasterisedAhead = waiting;
+        _ahead.Clear();
+        _painter.Paint(waiting, stage, whole, _ahead);
+        _everywhere[0] = whole;
+        _rasters.Fill(_ahead, _everywhere, whole, everyOne: true);
+        _ahead.Clear();
     }
 
     // Each strip that shows a broken item fails on it alike.

@@ -32,12 +32,17 @@ public sealed partial class GameControllerN
         CheckCrossPromoState();
         CheckSlots();
         CheckLocations(NoGoods);
-        if (Profile.NotificationWindowShown || Device.Platform == Platform.Android)
+        // Unseen, they wait for the frames after the farm's first, one each: that frame has enough to do.
+        var dispatcher = Launch.Current.Dispatcher;
+        dispatcher.Post(() =>
         {
-            NotificationsManager.Instance.Init();
-        }
+            if (Profile.NotificationWindowShown || Device.Platform == Platform.Android)
+            {
+                NotificationsManager.Instance.Init();
+            }
 
-        AnalyticsManager.Instance.SendEventRetention();
+            dispatcher.Post(AnalyticsManager.Instance.SendEventRetention);
+        });
 
         // Last, so that they are in front of whatever else the start has opened.
         UnwritableSaveWindow.TellOfTrouble();

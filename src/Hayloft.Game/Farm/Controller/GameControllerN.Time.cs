@@ -7,15 +7,24 @@ public sealed partial class GameControllerN
     private bool _lastLikesActiveState;
 
     /// <summary>Settles every slot up to the ends of the likes and of its own location's rain. Doing so again changes nothing.</summary>
+    /// <remarks>Without a query over the times: its code is compiled only when first run, in the farm's first frame.</remarks>
     public void SyncGold()
     {
         var now = Now;
-        foreach (var (location, slots) in _slots.Index())
+        for (var location = 0; location < _slots.Count; location++)
         {
-            DateTime?[] ends = [Profile.GetRainEndTime(location), Profile.GetLikesEndTime()];
-            foreach (var end in ends.OfType<DateTime>().Where(end => end <= now).Order())
+            DateTime? first = Profile.GetRainEndTime(location), second = Profile.GetLikesEndTime();
+            if (second < first)
             {
-                slots.RewindToTime(end);
+                (first, second) = (second, first);
+            }
+
+            foreach (var end in (ReadOnlySpan<DateTime?>)[first, second])
+            {
+                if (end <= now)
+                {
+                    _slots[location].RewindToTime(end.Value);
+                }
             }
         }
     }
