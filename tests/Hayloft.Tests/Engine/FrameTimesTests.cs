@@ -51,14 +51,17 @@ public sealed class FrameTimesTests
         var times = new FrameTimes();
         Time(times, "Boot", null);
         Time(times, "Main", "Market");
+        const int Frames = 10_000;
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 1000; i++)
+        for (var i = 0; i < Frames; i++)
         {
             Time(times, "Main", i % 2 == 0 ? "Market" : null);
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(1000, times.Counted);
+        // Less than a byte a frame, where the smallest object is 24: what the runtime itself allocates now and then on this
+        // thread, as its compiler moves a hot method up a tier in a busy test run, is no frame's doing.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Frames - 1);
+        Assert.Equal(Frames, times.Counted);
     }
 
     private static void Note(FrameTimes times, double milliseconds, string scene, string? window = null) =>
