@@ -8,13 +8,11 @@ public sealed class UnreadableSaveWindow : BaseWindow
 {
     private readonly Label _text;
     private readonly Label _place = new NoteLabel { Size = new(520, 124) };
-    private readonly Sprite _picture;
 
     public UnreadableSaveWindow()
     {
         _text = Notice("UnreadableSaveTitle", "pictures/chewed-page", null, _place, new UIButton { Term = "ButtonOk", Clicked = OnClick });
         CloseButton!.Clicked = OnClick;
-        _picture = FindAll<Sprite>().First();
     }
 
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.UnreadableSaveWindow;
@@ -36,7 +34,7 @@ public sealed class UnreadableSaveWindow : BaseWindow
         }
 
         var (file, folder) = (Path.GetFileName(kept.KeptAs), Path.GetDirectoryName(kept.KeptAs));
-        _picture.Art = Art.Load(kept.IsUnopened ? "pictures/locked-barn" : "pictures/chewed-page");
+        NoticePicture!.Art = Art.Load(kept.IsUnopened ? "pictures/locked-barn" : "pictures/chewed-page");
         if (kept.IsUnopened)
         {
             Title.Term = "UnopenedSaveTitle";

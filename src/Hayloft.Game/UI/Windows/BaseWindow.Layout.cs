@@ -56,6 +56,9 @@ public abstract partial class BaseWindow
         }
     }
 
+    /// <summary>The picture of a window laid out by <see cref="Notice"/>.</summary>
+    protected Sprite? NoticePicture { get; private set; }
+
     /// <summary>The whole layout of a window that only tells something: a picture, a text, and a button or two under them.</summary>
     /// <param name="below">The buttons, and any further line before them.</param>
     protected Label Notice(string titleTerm, string picture, string? textTerm, params Node[] below)
@@ -66,7 +69,8 @@ public abstract partial class BaseWindow
             text.Term = textTerm;
         }
 
-        var column = new Column { Spacing = 16, Children = { new Sprite(picture) { Size = new(456, 288) }, text, below } };
+        NoticePicture = new Sprite(picture) { Size = new(456, 288) };
+        var column = new Column { Spacing = 16, Children = { NoticePicture, text, below } };
         Frame(titleTerm, new(580, column.Size.Y + 60));
         Content.Children.Add(column);
         return text;
