@@ -29,7 +29,9 @@ public sealed partial class UpgradesWindow
             },
         };
         Frame("Upgrades/Title", PageSize + new Vector2(20, 32), tabs: tabsControl);
-        Content.Children.Add([actualUpgrades, goldUpgrades, seedsUpgrades, gemsUpgrades, inApps]);
+        UpgradeListView[] pages = [actualUpgrades, goldUpgrades, seedsUpgrades, gemsUpgrades, inApps];
+        Content.Children.Add(pages);
+        Array.ForEach(pages, page => page.MakeRowsAhead());
         Body.Children.Add(new UIButton
         {
             Name = "Settings",

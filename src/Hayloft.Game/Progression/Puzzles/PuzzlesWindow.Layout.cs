@@ -33,6 +33,7 @@ public sealed partial class PuzzlesWindow
         };
         Frame("PuzzlesTitle", new(640, 880), tabs: _tabsControl);
         Content.Children.Add([puzzlesPage, boxesPage]);
+        _puzzlesTileView.MakeRowsAhead();
     }
 
     /// <summary>A row for each lot of the box table.</summary>
