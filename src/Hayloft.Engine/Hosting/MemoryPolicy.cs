@@ -4,30 +4,20 @@ using System.Runtime.InteropServices;
 namespace Hayloft.Engine;
 
 /// <summary>
-/// How the game keeps its memory small without stopping a frame for it: the collector's nursery, the C library's
-/// heap, the big jobs in the background and the garbage of a scene's start. The collector's own settings, which it
+/// How the game keeps its memory small without stopping a frame for it: the C library's heap, the big jobs in the
+/// background and the garbage of a scene's start. The collector's own settings, the nursery's size among them, which it
 /// reads before the program starts, are in the program's <c>Memory.props</c> beside this file.
 /// </summary>
 internal static partial class MemoryPolicy
 {
-    /// <summary>
-    /// What the nursery may take in before it is collected. Left alone, the collector lets it grow as large as the
-    /// processor's cache from the frames' little garbage, and keeps that memory; its size can only be set from the
-    /// environment. Collected at this size it holds little that lives, and takes a fraction of a millisecond.
-    /// </summary>
-    private const long NurseryBudget = 4 << 20;
-
     private static readonly TimeSpan BetweenTrims = TimeSpan.FromSeconds(2);
     private static readonly Lock OneBigJobAtATime = new();
-    private static int _nurseryCollections = -1;
-    private static long _allocatedAtCollection;
     private static long _trimmedAt = Stopwatch.GetTimestamp();
     private static bool _canTrim = OperatingSystem.IsLinux();
 
     /// <summary>Called once a frame by every launch, windowed or not.</summary>
     public static void FollowFrame()
     {
-        KeepNurserySmall();
         if (_canTrim && Stopwatch.GetElapsedTime(_trimmedAt) >= BetweenTrims)
         {
             TrimNativeHeap();
@@ -45,7 +35,7 @@ internal static partial class MemoryPolicy
     }
 
     /// <summary>A big job of many small steps, taken on as many threads as given.</summary>
-    /// <remarks>Its garbage is left to the nursery's upkeep: a collection of its own would stop the frames.</remarks>
+    /// <remarks>Its garbage is left to the nursery: a collection of its own would stop the frames.</remarks>
     public static void RunBigJob<T>(IEnumerable<T> steps, ParallelOptions threads, Action<T> step) =>
         RunBigJob(() => Parallel.ForEach(steps, threads, step));
 
@@ -58,20 +48,6 @@ internal static partial class MemoryPolicy
         // The first moves the nursery's survivors up a generation, the second moves them on into the oldest.
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-    }
-
-    private static void KeepNurserySmall()
-    {
-        var allocated = GC.GetTotalAllocatedBytes(precise: false);
-        if (GC.CollectionCount(0) != _nurseryCollections)
-        {
-            // The collector has been at it by itself since the last look.
-            (_nurseryCollections, _allocatedAtCollection) = (GC.CollectionCount(0), allocated);
-        }
-        else if (allocated - _allocatedAtCollection >= NurseryBudget)
-        {
-            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        }
     }
 
     // Hands back the pages that the drawing threads' allocator keeps free. Limiting its heaps per thread, or the size from
