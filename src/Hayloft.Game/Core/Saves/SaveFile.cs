@@ -76,7 +76,7 @@ public sealed class SaveFile(string name)
         try
         {
             SetAsideBeforeWriting();
-            Device.Disk.WriteAtomically(FilePath, Scrambled(json));
+            Device.Disk.WriteAtomically(FilePath, Encoded(json));
             SaveHealth.Instance.Succeeded(FilePath);
             return true;
         }
@@ -96,7 +96,7 @@ public sealed class SaveFile(string name)
             foreach (var (file, json) in saves)
             {
                 file.SetAsideBeforeWriting();
-                files.Add((file.FilePath, Scrambled(json)));
+                files.Add((file.FilePath, Encoded(json)));
             }
 
             return new(files, null);
@@ -172,7 +172,8 @@ public sealed class SaveFile(string name)
         GameLogManager.Instance.Log($"{FilePath}: {reason}");
     }
 
-    private static byte[] Scrambled(JsonObject json) => Encoding.UTF8.GetBytes(EncryptingManager.Instance.Encrypt(json));
+    /// <summary>The bytes that a file holding this is written with.</summary>
+    internal static byte[] Encoded(JsonObject json) => Encoding.UTF8.GetBytes(EncryptingManager.Instance.Encrypt(json));
 
     /// <summary>Reads again without each value that the reader could not use, and tells whether it then read it all.</summary>
     private static (Exception Failure, bool IsSalvaged) Salvage(Exception failure, Action readAgain, List<string> leftOut)

@@ -44,6 +44,22 @@ public sealed class UserData : Singleton<UserData>
         GameLogManager.Instance.Log("UserData inited");
     }
 
+    /// <summary>
+    /// Serialises every file that has been read, once, and throws the result away: the code of a save point is compiled
+    /// as it first runs, and the farm's first frame, which has one, is then spared it.
+    /// </summary>
+    public void Rehearse()
+    {
+        ISaved?[] all = [.. _managers, Farm];
+        foreach (var saved in all.OfType<ISaved>())
+        {
+            if (saved.ToSave(force: true) is { } save)
+            {
+                _ = SaveFile.Encoded(save.Json);
+            }
+        }
+    }
+
     /// <summary>Deletes every save file, and has the managers forget what they hold. The game must start again afterwards.</summary>
     public void DeleteAll()
     {
