@@ -84,6 +84,23 @@ public sealed class SavePointTests
     }
 
     [Fact]
+    public void A_rehearsed_save_point_touches_no_file_and_leaves_the_next_one_what_it_owes()
+    {
+        using var game = Driver.Launch(Saves.Thriving);
+        var gems = game.Profile.Gems;
+        game.Profile.AddGems(5);
+        UserData.Instance.FinishWriting();
+        var before = Snapshot(game.DataFolder);
+
+        UserData.Instance.Rehearse();
+        Assert.Equal(before, Snapshot(game.DataFolder));
+
+        UserData.Instance.DumpData(isAwaited: true);
+        game.Relaunch();
+        Assert.Equal(gems + 5, game.Profile.Gems);
+    }
+
+    [Fact]
     public void A_start_finishes_a_committed_save_point_and_drops_one_that_was_not()
     {
         var disk = new FailingDisk();
@@ -190,4 +207,8 @@ public sealed class SavePointTests
             game.Calendar.CanCollectBonus(),
             SandboxNetwork.Instance.Neighbourhood.Requests.Count);
     }
+
+    private static Dictionary<string, string> Snapshot(string folder) => Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+        .Where(path => !path.EndsWith(".txt", StringComparison.Ordinal))
+        .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
 }

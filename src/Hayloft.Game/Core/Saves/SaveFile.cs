@@ -87,15 +87,22 @@ public sealed class SaveFile(string name)
         }
     }
 
-    /// <summary>Makes ready a save point that replaces the files as one. Nothing is written yet.</summary>
-    public static SavePoint Prepare(IEnumerable<(SaveFile File, JsonObject Json)> saves)
+    /// <summary>
+    /// Makes ready a save point that replaces the files as one. Nothing is written yet; a rehearsal, which will never be
+    /// written, leaves even the damaged files where they are.
+    /// </summary>
+    public static SavePoint Prepare(IEnumerable<(SaveFile File, JsonObject Json)> saves, bool isRehearsal = false)
     {
         List<(string Path, byte[] Bytes)> files = [];
         try
         {
             foreach (var (file, json) in saves)
             {
-                file.SetAsideBeforeWriting();
+                if (!isRehearsal)
+                {
+                    file.SetAsideBeforeWriting();
+                }
+
                 files.Add((file.FilePath, Encoded(json)));
             }
 
@@ -172,8 +179,7 @@ public sealed class SaveFile(string name)
         GameLogManager.Instance.Log($"{FilePath}: {reason}");
     }
 
-    /// <summary>The bytes that a file holding this is written with.</summary>
-    internal static byte[] Encoded(JsonObject json) => Encoding.UTF8.GetBytes(EncryptingManager.Instance.Encrypt(json));
+    private static byte[] Encoded(JsonObject json) => Encoding.UTF8.GetBytes(EncryptingManager.Instance.Encrypt(json));
 
     /// <summary>Reads again without each value that the reader could not use, and tells whether it then read it all.</summary>
     private static (Exception Failure, bool IsSalvaged) Salvage(Exception failure, Action readAgain, List<string> leftOut)

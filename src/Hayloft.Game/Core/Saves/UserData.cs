@@ -45,19 +45,13 @@ public sealed class UserData : Singleton<UserData>
     }
 
     /// <summary>
-    /// Serialises every file that has been read, once, and throws the result away: the code of a save point is compiled
+    /// Makes ready a save point of every file that has been read, and throws it away: the code of a save point is compiled
     /// as it first runs, and the farm's first frame, which has one, is then spared it.
     /// </summary>
     public void Rehearse()
     {
-        ISaved?[] all = [.. _managers, Farm];
-        foreach (var saved in all.OfType<ISaved>())
-        {
-            if (saved.ToSave(force: true) is { } save)
-            {
-                _ = SaveFile.Encoded(save.Json);
-            }
-        }
+        var (parts, _) = Gather(forced: null, everyOne: true);
+        _ = (SaveFile.Prepare(parts.Select(part => part.Save), isRehearsal: true), parts.ConvertAll(part => part.Saved));
     }
 
     /// <summary>Deletes every save file, and has the managers forget what they hold. The game must start again afterwards.</summary>
@@ -109,20 +103,13 @@ public sealed class UserData : Singleton<UserData>
             return false;
         }
 
-        ISaved?[] all = [.. _managers, Farm];
-        var parts = all.Append(forced).OfType<ISaved>().Distinct()
-            .Select(saved => (Saved: saved, Save: saved.ToSave(_isAllOwed || saved == forced)))
-            .Where(part => part.Save is not null)
-            .ToList();
-
-        // A file that the game may not open stays as it is, and its state unsaved: the others are saved without it.
-        var isAnyUnopened = parts.RemoveAll(part => part.Save!.Value.File.IsUnopened) > 0;
+        var (parts, isAnyUnopened) = Gather(forced, _isAllOwed);
         if (parts.Count == 0)
         {
             return !isAnyUnopened && _writer.IsIdle && _isLastWritten;
         }
 
-        var point = SaveFile.Prepare(parts.Select(part => part.Save!.Value));
+        var point = SaveFile.Prepare(parts.Select(part => part.Save));
         var saved = parts.ConvertAll(part => part.Saved);
 
         // From here a change is the next save point's: the parts are clean unless this one fails.
@@ -135,6 +122,19 @@ public sealed class UserData : Singleton<UserData>
 
         _writer.Write(point, () => Settle(point, saved));
         return false;
+    }
+
+    // What each state that is dirty, or forced, or owed a write would save. A file that the game may not open stays as it
+    // is, and its state unsaved: the others are saved without it.
+    private (List<(ISaved Saved, (SaveFile File, JsonObject Json) Save)> Parts, bool IsAnyUnopened) Gather(ISaved? forced, bool everyOne)
+    {
+        ISaved?[] all = [.. _managers, Farm];
+        var parts = all.Append(forced).OfType<ISaved>().Distinct()
+            .Select(saved => (Saved: saved, Save: saved.ToSave(everyOne || saved == forced)))
+            .Where(part => part.Save is not null)
+            .Select(part => (part.Saved, Save: part.Save!.Value))
+            .ToList();
+        return (parts, parts.RemoveAll(part => part.Save.File.IsUnopened) > 0);
     }
 
     /// <summary>Waits for the save points being written in the background, and tells of them.</summary>
