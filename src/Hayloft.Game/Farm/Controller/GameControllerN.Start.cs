@@ -32,7 +32,9 @@ public sealed partial class GameControllerN
         CheckCrossPromoState();
         CheckSlots();
         CheckLocations(NoGoods);
-        // Unseen, they wait for the frames after the farm's first, one each: that frame has enough to do.
+        // Unseen, they wait for the frames after the farm's first, one each: that frame has enough to do. Last comes a
+        // rehearsal of a save point with the farm, so that the first one, which a doubling of the gold may ask for, is not
+        // compiled in that frame.
         var dispatcher = Launch.Current.Dispatcher;
         dispatcher.Post(() =>
         {
@@ -41,7 +43,11 @@ public sealed partial class GameControllerN
                 NotificationsManager.Instance.Init();
             }
 
-            dispatcher.Post(AnalyticsManager.Instance.SendEventRetention);
+            dispatcher.Post(() =>
+            {
+                AnalyticsManager.Instance.SendEventRetention();
+                dispatcher.Post(UserData.Instance.Rehearse);
+            });
         });
 
         // Last, so that they are in front of whatever else the start has opened.
