@@ -36,17 +36,22 @@ public sealed partial class PuzzleItemView
     /// <summary>A layer of the picture, cut into jigsaw pieces.</summary>
     private sealed class Parts(int count) : Node
     {
-        private readonly List<Sprite> _parts = [];
+        // Every picture of a count is cut alike, so its pieces are traced once: the album shows a dozen at a time.
+        private static readonly Dictionary<int, Cut> Cuts = [];
 
-        public string Seams => field ??= JigsawPiece.Seams(count);
+        private readonly List<Sprite> _parts = [];
+        private readonly Cut _cut = CutInto(count);
+
+        public string Seams => _cut.Seams;
 
         /// <summary>Shows the chosen pieces of a sprite that is as large as the picture.</summary>
         public void Show(Art sprite, Func<int, bool> isShown)
         {
             Active = true;
+            var pieces = _cut.Pieces;
             while (_parts.Count < count)
             {
-                var piece = new JigsawPiece(_parts.Count, count);
+                var piece = pieces[_parts.Count];
                 var area = Rect.Around(default, new(Side)).Portion(piece.Bounds);
                 _parts.Add(new() { Position = area.Centre, Size = area.Size, Region = piece.Bounds, Contour = piece.Contour });
                 Children.Add(_parts[^1]);
@@ -57,5 +62,30 @@ public sealed partial class PuzzleItemView
                 part.Art = isShown(index) ? sprite : null;
             }
         }
+
+        private static Cut CutInto(int count)
+        {
+            // Games without a window may be built on several threads at once.
+            lock (Cuts)
+            {
+                if (!Cuts.TryGetValue(count, out var cut))
+                {
+                    var pieces = new Piece[count];
+                    for (var part = 0; part < count; part++)
+                    {
+                        var piece = new JigsawPiece(part, count);
+                        pieces[part] = new(piece.Bounds, piece.Contour);
+                    }
+
+                    Cuts[count] = cut = new(pieces, JigsawPiece.Seams(count));
+                }
+
+                return cut;
+            }
+        }
+
+        private sealed record Piece(Rect Bounds, string Contour);
+
+        private sealed record Cut(Piece[] Pieces, string Seams);
     }
 }
