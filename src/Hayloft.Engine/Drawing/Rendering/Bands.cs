@@ -34,7 +34,7 @@ internal sealed class Bands(RasterCache rasters) : IDisposable
     {
         // Under four layers of resampled pictures, a redraw of fewer pixels than this comes to less: most frames stop here.
         const float FewestPixels = SmallestSplit / (4 * Resampled);
-        if (surface.Pixels is null || SideBySide.Cores == 1 || rects.Sum(rect => rect.Width * rect.Height) < FewestPixels)
+        if (surface.Pixels is null || SideBySide.Cores == 1 || AreaOf(rects) < FewestPixels)
         {
             return false;
         }
@@ -72,13 +72,7 @@ internal sealed class Bands(RasterCache rasters) : IDisposable
     public void Draw(Surface surface, List<Rect> rects, int cores, Action<SKCanvas, ItemDrawer, Rect> redraw)
     {
         // Twice as many strips as the machine has cores, so that a core that drew an empty strip takes another.
-        var area = 0f;
-        foreach (var rect in rects)
-        {
-            area += rect.Width * rect.Height;
-        }
-
-        SideBySide.CutIntoStrips(rects, Math.Max(SmallestStrip, area / (2 * SideBySide.Cores)), FewestRows, _strips);
+        SideBySide.CutIntoStrips(rects, Math.Max(SmallestStrip, AreaOf(rects) / (2 * SideBySide.Cores)), FewestRows, _strips);
         var pixels = surface.Pixels!;
         rasters.IsShared = true;
         try
@@ -103,6 +97,18 @@ internal sealed class Bands(RasterCache rasters) : IDisposable
         {
             worker?.Dispose();
         }
+    }
+
+    // A loop rather than a query: the framework's queries over the engine's own structs are compiled in a player's frame.
+    private static float AreaOf(List<Rect> rects)
+    {
+        var area = 0f;
+        foreach (var rect in rects)
+        {
+            area += rect.Width * rect.Height;
+        }
+
+        return area;
     }
 
     private sealed class Worker(RasterCache rasters) : IDisposable
