@@ -25,6 +25,28 @@ public sealed class LiveDrawingTests
         AssertLikeStill(live);
     }
 
+    [Fact]
+    public void A_window_whose_edge_is_dragged_frame_by_frame_ends_as_sharp_as_a_still_of_its_last_size()
+    {
+        using var game = Driver.Launch(Saves.Thriving);
+        using var renderer = new Renderer();
+        var live = Surface.InMemory(Width, Height);
+        game.FrameEnded += () => renderer.Draw(live);
+        game.Wait(0.5);
+
+        // Larger and smaller than it was, so that a raster kept from before the drag would show blurred or cut.
+        foreach (var (width, height) in new[] { (440, 700), (480, 680), (520, 760), (380, 640) })
+        {
+            live.Dispose();
+            live = Surface.InMemory(width, height);
+            game.Step();
+        }
+
+        game.Wait(0.5);
+        AssertLikeStill(live);
+        live.Dispose();
+    }
+
     /// <summary>Checks that what was drawn frame by frame is what a still of the running launch shows.</summary>
     internal static void AssertLikeStill(Surface live)
     {

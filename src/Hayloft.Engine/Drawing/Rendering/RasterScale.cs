@@ -1,21 +1,24 @@
 namespace Hayloft.Engine;
 
-/// <summary>The scale at which a node's pictures are rasterised: the last one it came to rest at. In between they are resampled.</summary>
+/// <summary>
+/// The scale at which a node's pictures are rasterised: the last one it came to rest at. In between they are resampled, as
+/// while a window's edge is dragged, when every frame has a new size and rasterising all of it each time would miss frames.
+/// </summary>
 internal struct RasterScale
 {
     private const int FramesToRest = 2;
 
     private float _chosen;
     private float _seen;
-    private float _stageScale;
     private long _seenSince;
 
     public float Choose(in Matrix3x2 matrix, float stageScale, bool exact)
     {
         var scale = MathF.Round(Math.Max(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22)), 5);
-        if (_stageScale != stageScale)
+        if (_chosen == 0)
         {
-            _chosen = MathF.Round(_stageScale = stageScale, 5);
+            // What pops in is drawn at the stage's scale until it rests at its own.
+            _chosen = MathF.Round(stageScale, 5);
         }
 
         if (Math.Abs(scale - _seen) > 2e-5f)
