@@ -34,6 +34,35 @@ public sealed class SceneDrawingTests : EngineTest
         Assert.Equal("", Told());
     }
 
+    [Fact]
+    public void A_large_raster_drawn_in_the_memory_that_an_earlier_one_let_go_shows_nothing_of_it()
+    {
+        const int Width = 1080;
+        const int Height = 1920;
+        var backdrop = Add(new Backdrop(Art.Load("locations/summer")));
+        using (var first = new Renderer())
+        {
+            using var surface = Surface.InMemory(Width, Height);
+            Run();
+            first.Draw(surface);
+        }
+
+        // A fan of rays is mostly empty, and what the sky left in its memory would show through on white.
+        backdrop.Destroy();
+        Add(new Box { Size = Stage.Everywhere, Colour = Colour.White });
+        Add(new Sprite("fx/rays") { Position = Stage.Centre, Size = new(800) });
+        using var renderer = new Renderer();
+        using var live = Surface.InMemory(Width, Height);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Run();
+            renderer.Draw(live);
+        }
+
+        LiveDrawingTests.AssertLikeStill(live);
+        Assert.Equal("", Told());
+    }
+
     private static long PictureBytes() => MemoryUse.Holders().Single(holder => holder.Holder == "picture cache").Bytes;
 
     private sealed class Farmyard : Node, IBuiltInPieces

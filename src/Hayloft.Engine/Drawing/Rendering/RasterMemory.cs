@@ -18,8 +18,15 @@ internal sealed partial class RasterMemory : IDisposable
     private static readonly nint Failed = -1;
     private static readonly SKImageRasterReleaseDelegate Release = (_, memory) => ((RasterMemory)memory).Free();
 
+    // The mapping of the last large raster freed, for the next one that fits: a sky made anew for every size of a window whose
+    // edge is dragged would have the system find and clear fresh pages in each frame.
+    private static readonly Lock SpareGate = new();
+    private static nint _spare;
+    private static nint _spareBytes;
+
     private readonly nint _mapped;
     private readonly nint _mappedBytes;
+    private readonly bool _isReused;
     private bool _isOwned = true;
 
     public RasterMemory(SKImageInfo info)
@@ -30,7 +37,15 @@ internal sealed partial class RasterMemory : IDisposable
         {
             // A page more than needed, so that the pixels can start where a huge page does.
             _mappedBytes = bytes + HugePage;
-            _mapped = Map(0, _mappedBytes, ReadAndWrite, PrivateAndAnonymous, -1, 0);
+            if (TakeSpare(ref _mappedBytes) is var spare and not 0)
+            {
+                (_mapped, _isReused) = (spare, true);
+            }
+            else
+            {
+                _mapped = Map(0, _mappedBytes, ReadAndWrite, PrivateAndAnonymous, -1, 0);
+            }
+
             if (_mapped != Failed)
             {
                 Address = (_mapped + HugePage - 1) & ~(HugePage - 1);
@@ -54,14 +69,33 @@ internal sealed partial class RasterMemory : IDisposable
     /// <summary>How many pieces of a huge page's size the memory is touched in, each on a core of its own.</summary>
     public int Chunks => (int)((Info.BytesSize64 + HugePage - 1) / HugePage);
 
-    /// <summary>Has the system give one piece of the memory its pages now, on this thread.</summary>
+    /// <summary>Has the system give one piece of the memory its pages now, on this thread, or clears it if it is reused.</summary>
     public void Touch(int chunk)
     {
         var start = Address + (chunk * HugePage);
         var end = Math.Min(start + HugePage, Address + (nint)Info.BytesSize64);
+        if (_isReused)
+        {
+            unsafe
+            {
+                NativeMemory.Clear((void*)start, (nuint)(end - start));
+            }
+
+            return;
+        }
+
         for (var page = start; page < end; page += Environment.SystemPageSize)
         {
             Marshal.WriteByte(page, 0);
+        }
+    }
+
+    /// <summary>Readies all of the memory on this thread, for a drawing that has no strips.</summary>
+    public void TouchAll()
+    {
+        for (var chunk = 0; chunk < Chunks && _isReused; chunk++)
+        {
+            Touch(chunk);
         }
     }
 
@@ -90,13 +124,42 @@ internal sealed partial class RasterMemory : IDisposable
         _isOwned = false;
         if (_mapped != 0)
         {
-            _ = Unmap(_mapped, _mappedBytes);
+            KeepAsSpare(_mapped, _mappedBytes);
             return;
         }
 
         unsafe
         {
             NativeMemory.Free((void*)Address);
+        }
+    }
+
+    // Large enough, and not so much larger that it would hold on to pages that the raster never uses.
+    private static nint TakeSpare(ref nint bytes)
+    {
+        lock (SpareGate)
+        {
+            var spare = _spare;
+            if (spare == 0 || _spareBytes < bytes || _spareBytes > 2 * bytes)
+            {
+                return 0;
+            }
+
+            (bytes, _spare) = (_spareBytes, 0);
+            return spare;
+        }
+    }
+
+    private static void KeepAsSpare(nint mapped, nint bytes)
+    {
+        lock (SpareGate)
+        {
+            if (_spare != 0)
+            {
+                _ = Unmap(_spare, _spareBytes);
+            }
+
+            (_spare, _spareBytes) = (mapped, bytes);
         }
     }
 

@@ -15,6 +15,7 @@ internal static class Rasteriser
     {
         var pixels = part ?? PixelsOf(picture, scale);
         using var memory = new RasterMemory(InfoOf(picture, pixels));
+        memory.TouchAll();
         using (var surface = memory.NewSurface())
         {
             Draw(surface.Canvas, picture, scale, pixels);
