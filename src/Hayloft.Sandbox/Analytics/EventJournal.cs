@@ -2,42 +2,85 @@ using System.Text.Json;
 
 namespace Hayloft.Sandbox;
 
-/// <summary>The file in which the analytics stand-ins keep their events, one JSON object a line. The oldest make room.</summary>
+/// <summary>
+/// The file in which the analytics stand-ins keep their events, one JSON object a line. The oldest make room. Events are
+/// written on another core, in the order they came: serialising one by reflection, the first time for each kind of value,
+/// took a frame milliseconds.
+/// </summary>
 public static class EventJournal
 {
     public const int MostBytes = 256 * 1024;
 
+    private static readonly Lock Queue = new();
+    private static Task _written = Task.CompletedTask;
+
     public static string FilePath => Path.Combine(Device.DataFolder, "analytics-events.jsonl");
 
-    public static JsonObject ToJson(IEnumerable<(string Name, object Value)> parameters) =>
-        new(parameters.Select(parameter => KeyValuePair.Create(parameter.Name, JsonSerializer.SerializeToNode(parameter.Value))));
-
-    public static void Write(string service, JsonObject entry)
+    public static JsonObject ToJson(IEnumerable<(string Name, object Value)> parameters)
     {
-        entry.Insert(0, "time", Device.UtcNow);
-        entry.Insert(1, "service", service);
-
-        // All but ASCII is escaped, so the length of a line is its size.
-        var line = entry.ToJsonString() + "\n";
-        try
+        var json = new JsonObject();
+        foreach (var (name, value) in parameters)
         {
-            if (new FileInfo(FilePath) is { Exists: true } file && file.Length + line.Length > MostBytes)
-            {
-                DropOlderHalf();
-            }
-
-            Device.Disk.Append(FilePath, line);
+            json[name] = JsonSerializer.SerializeToNode(value);
         }
-        catch (Exception exception) when (Disk.IsFailure(exception))
+
+        return json;
+    }
+
+    /// <summary>Journals the entry that <paramref name="entry"/> makes, after every one before it. What it reads must not change.</summary>
+    public static void Write(string service, Func<JsonObject> entry)
+    {
+        var (time, path, disk, dispatcher) = (Device.UtcNow, FilePath, Device.Disk, Launch.Current.Dispatcher);
+        lock (Queue)
         {
-            EngineConsole.Warning($"An analytics event was lost: {exception.Message}");
+            _written = _written.ContinueWith(_ => Write(disk, path, time, service, entry, dispatcher), TaskScheduler.Default);
         }
     }
 
-    private static void DropOlderHalf()
+    /// <summary>Waits until every event journaled so far is in its file.</summary>
+    public static void Flush()
     {
-        var text = File.ReadAllText(FilePath);
+        Task written;
+        lock (Queue)
+        {
+            written = _written;
+        }
+
+        written.Wait();
+    }
+
+    // What went wrong is told on the launch's own thread.
+    private static void Write(Disk disk, string path, DateTime time, string service, Func<JsonObject> entry, Dispatcher dispatcher)
+    {
+        try
+        {
+            var json = entry();
+            json.Insert(0, "time", time);
+            json.Insert(1, "service", service);
+
+            // All but ASCII is escaped, so the length of a line is its size.
+            var line = json.ToJsonString() + "\n";
+            if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > MostBytes)
+            {
+                DropOlderHalf(disk, path);
+            }
+
+            disk.Append(path, line);
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            dispatcher.Post(() => EngineConsole.Warning($"An analytics event was lost: {exception.Message}"));
+        }
+        catch (Exception exception) when (exception is NotSupportedException or InvalidOperationException)
+        {
+            dispatcher.Post(() => EngineConsole.Exception(exception));
+        }
+    }
+
+    private static void DropOlderHalf(Disk disk, string path)
+    {
+        var text = File.ReadAllText(path);
         var lineEnd = text.IndexOf('\n', Math.Max(0, text.Length - (MostBytes / 2)));
-        Device.Disk.WriteAtomically(FilePath, lineEnd < 0 ? "" : text[(lineEnd + 1)..]);
+        disk.WriteAtomically(path, lineEnd < 0 ? "" : text[(lineEnd + 1)..]);
     }
 }

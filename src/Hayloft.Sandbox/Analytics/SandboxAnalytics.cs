@@ -20,9 +20,9 @@ public sealed class SandboxAnalytics : IGoogleAnalyticsSdk, IFirebaseSdk, IAppsF
     }
 
     void IGoogleAnalyticsSdk.LogEvent(string category, string action, string label) =>
-        Write(Google, action, [("category", category), ("label", label)]);
+        Write(Google, action, () => [("category", category), ("label", label)]);
 
-    void IFirebaseSdk.LogEvent(string name, IReadOnlyList<(string Name, object Value)> parameters) => Write(Firebase, name, parameters);
+    void IFirebaseSdk.LogEvent(string name, IReadOnlyList<(string Name, object Value)> parameters) => Write(Firebase, name, () => parameters);
 
     // The key is a secret, and no journal needs it.
     void IAppsFlyerSdk.SetDevKey(string devKey)
@@ -31,25 +31,35 @@ public sealed class SandboxAnalytics : IGoogleAnalyticsSdk, IFirebaseSdk, IAppsF
 
     void IAppsFlyerSdk.SetAppId(string appId) => _appId = appId;
 
-    void IAppsFlyerSdk.Init(string devKey, string callbackReceiver) => Write(AppsFlyer, "init", [("appId", _appId)]);
+    void IAppsFlyerSdk.Init(string devKey, string callbackReceiver) => WriteAppId("init");
 
-    void IAppsFlyerSdk.TrackAppLaunch() => Write(AppsFlyer, "launch", [("appId", _appId)]);
+    void IAppsFlyerSdk.TrackAppLaunch() => WriteAppId("launch");
 
     void IAppsFlyerSdk.TrackRichEvent(string name, IReadOnlyList<(string Name, string Value)> values) =>
-        Write(AppsFlyer, name, values.Select(pair => (pair.Name, (object)pair.Value)));
+        Write(AppsFlyer, name, () => values.Select(pair => (pair.Name, (object)pair.Value)));
 
     void IAppEventsClient.LogAppEvent(string name, float? value, IReadOnlyDictionary<string, object>? parameters) =>
-        WriteAppEvent(new() { ["name"] = name, ["value"] = value }, parameters);
+        WriteAppEvent(() => new() { ["name"] = name, ["value"] = value }, parameters);
 
     void IAppEventsClient.LogPurchase(decimal price, string currency, IReadOnlyDictionary<string, object>? parameters) =>
-        WriteAppEvent(new() { ["name"] = "purchase", ["value"] = price, ["currency"] = currency }, parameters);
+        WriteAppEvent(() => new() { ["name"] = "purchase", ["value"] = price, ["currency"] = currency }, parameters);
 
-    private static void Write(string service, string name, IEnumerable<(string, object)> parameters) =>
-        EventJournal.Write(service, new() { ["name"] = name, ["parameters"] = EventJournal.ToJson(parameters) });
-
-    private static void WriteAppEvent(JsonObject entry, IReadOnlyDictionary<string, object>? parameters)
+    // The id as it is now, not as it is once the journal gets to it.
+    private void WriteAppId(string name)
     {
-        entry["parameters"] = EventJournal.ToJson(parameters?.Select(pair => (pair.Key, pair.Value)) ?? []);
-        EventJournal.Write(AppEvents, entry);
+        var appId = _appId;
+        Write(AppsFlyer, name, () => [("appId", appId)]);
     }
+
+    // On the journal's own thread, as the entry is made: the callers make their parameters anew for each event.
+    private static void Write(string service, string name, Func<IEnumerable<(string, object)>> parameters) =>
+        EventJournal.Write(service, () => new() { ["name"] = name, ["parameters"] = EventJournal.ToJson(parameters()) });
+
+    private static void WriteAppEvent(Func<JsonObject> entry, IReadOnlyDictionary<string, object>? parameters) =>
+        EventJournal.Write(AppEvents, () =>
+        {
+            var json = entry();
+            json["parameters"] = EventJournal.ToJson(parameters?.Select(pair => (pair.Key, pair.Value)) ?? []);
+            return json;
+        });
 }

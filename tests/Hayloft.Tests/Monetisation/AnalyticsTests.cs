@@ -8,6 +8,7 @@ public sealed class AnalyticsTests
     public void Each_service_gets_its_own_names_and_types()
     {
         using var game = Driver.Launch(Saves.AfterTutorial);
+        EventJournal.Flush();
         File.Delete(EventJournal.FilePath);
 
         Analytics.SendEventGemsPurchase("BoxGem");
@@ -87,6 +88,7 @@ public sealed class AnalyticsTests
             ["""init {"appId":"com.example.hayloft.pro"}""", """launch {"appId":"42"}"""],
             game.Events(SandboxAnalytics.AppsFlyer));
         Assert.Empty(game.Events(SandboxAnalytics.Firebase));
+        EventJournal.Flush();
         Assert.DoesNotContain("hush", File.ReadAllText(EventJournal.FilePath), StringComparison.Ordinal);
     }
 
@@ -98,6 +100,7 @@ public sealed class AnalyticsTests
         for (var i = 0; i < 600; i++)
         {
             Analytics.SendEventCrossPromoRedirect(new string('é', 200) + i);
+            EventJournal.Flush();
             Assert.InRange(new FileInfo(EventJournal.FilePath).Length, 1, EventJournal.MostBytes);
         }
 

@@ -38,11 +38,15 @@ public sealed partial class Driver
     }
 
     /// <summary>What an analytics service of <see cref="SandboxAnalytics"/> has been sent, oldest first, as "name {parameters}".</summary>
-    public List<string> Events(string service) =>
-    [
-        .. (File.Exists(EventJournal.FilePath) ? File.ReadAllLines(EventJournal.FilePath) : [])
-            .Select(line => JsonNode.Parse(line)!)
-            .Where(entry => (string?)entry["service"] == service)
-            .Select(entry => $"{entry["name"]} {entry["parameters"]!.ToJsonString()}"),
-    ];
+    public List<string> Events(string service)
+    {
+        EventJournal.Flush();
+        return
+        [
+            .. (File.Exists(EventJournal.FilePath) ? File.ReadAllLines(EventJournal.FilePath) : [])
+                .Select(line => JsonNode.Parse(line)!)
+                .Where(entry => (string?)entry["service"] == service)
+                .Select(entry => $"{entry["name"]} {entry["parameters"]!.ToJsonString()}"),
+        ];
+    }
 }

@@ -115,6 +115,7 @@ public sealed partial class Driver : IDisposable
     public void Dispose()
     {
         Kill();
+        EventJournal.Flush();
         Directory.Delete(DataFolder, recursive: true);
     }
 
