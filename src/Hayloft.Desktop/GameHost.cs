@@ -87,7 +87,6 @@ internal sealed unsafe partial class GameHost : IDisposable
 
         EngineConsole.Log("Application paused to quit");
         _launch.PauseToQuit();
-        EventJournal.Flush();
         if (_peakMemory.Report is { } report)
         {
             EngineConsole.Log(report);

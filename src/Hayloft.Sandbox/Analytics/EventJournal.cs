@@ -11,9 +11,6 @@ public static class EventJournal
 {
     public const int MostBytes = 256 * 1024;
 
-    private static readonly Lock Queue = new();
-    private static Task _written = Task.CompletedTask;
-
     public static string FilePath => Path.Combine(Device.DataFolder, "analytics-events.jsonl");
 
     public static JsonObject ToJson(IEnumerable<(string Name, object Value)> parameters)
@@ -31,23 +28,11 @@ public static class EventJournal
     public static void Write(string service, Func<JsonObject> entry)
     {
         var (time, path, disk, dispatcher) = (Device.UtcNow, FilePath, Device.Disk, Launch.Current.Dispatcher);
-        lock (Queue)
-        {
-            _written = _written.ContinueWith(_ => Write(disk, path, time, service, entry, dispatcher), TaskScheduler.Default);
-        }
+        Launch.Get(static () => new Pending()).Add(() => Write(disk, path, time, service, entry, dispatcher));
     }
 
-    /// <summary>Waits until every event journaled so far is in its file.</summary>
-    public static void Flush()
-    {
-        Task written;
-        lock (Queue)
-        {
-            written = _written;
-        }
-
-        written.Wait();
-    }
+    /// <summary>Waits until every event that the running launch journaled is in its file. Its end waits too.</summary>
+    public static void Flush() => Launch.Find<Pending>()?.Wait();
 
     // What went wrong is told on the launch's own thread.
     private static void Write(Disk disk, string path, DateTime time, string service, Func<JsonObject> entry, Dispatcher dispatcher)
@@ -75,6 +60,34 @@ public static class EventJournal
         {
             dispatcher.Post(() => EngineConsole.Exception(exception));
         }
+    }
+
+    /// <summary>The events of a launch still to be written, in order.</summary>
+    private sealed class Pending : IDisposable
+    {
+        private readonly Lock _gate = new();
+        private Task _written = Task.CompletedTask;
+
+        public void Add(Action write)
+        {
+            lock (_gate)
+            {
+                _written = _written.ContinueWith(_ => write(), TaskScheduler.Default);
+            }
+        }
+
+        public void Wait()
+        {
+            Task written;
+            lock (_gate)
+            {
+                written = _written;
+            }
+
+            written.Wait();
+        }
+
+        public void Dispose() => Wait();
     }
 
     private static void DropOlderHalf(Disk disk, string path)

@@ -115,7 +115,6 @@ public sealed partial class Driver : IDisposable
     public void Dispose()
     {
         Kill();
-        EventJournal.Flush();
         Directory.Delete(DataFolder, recursive: true);
     }
 
