@@ -4,7 +4,10 @@ namespace Hayloft.Engine;
 /// <remarks>Particles start anywhere within <see cref="Node.Size"/>. Each pair is a range that a particle draws its value from.</remarks>
 public class Particles(Art? art = null) : Node
 {
-    private readonly List<Particle> _alive = [];
+    // An array rather than a list: the framework's code over a struct of ours is compiled as it is first run, in the frame
+    // of the first burst.
+    private Particle[] _alive = new Particle[16];
+    private int _count;
     private ArtPicture? _picture;
     private float _owed;
 
@@ -37,7 +40,7 @@ public class Particles(Art? art = null) : Node
     /// <summary>Each particle is tinted with one of these.</summary>
     public IReadOnlyList<Colour> Colours { get; init; } = [Colour.White];
 
-    public bool IsPlaying => _alive.Count > 0;
+    public bool IsPlaying => _count > 0;
 
     public void Play()
     {
@@ -54,19 +57,24 @@ public class Particles(Art? art = null) : Node
             Emit();
         }
 
-        for (var i = 0; i < _alive.Count; i++)
+        var kept = 0;
+        for (var i = 0; i < _count; i++)
         {
-            _alive[i] = _alive[i] with { Age = _alive[i].Age + Time.Delta };
+            var particle = _alive[i] with { Age = _alive[i].Age + Time.Delta };
+            if (particle.Age < particle.Lifetime)
+            {
+                _alive[kept++] = particle;
+            }
         }
 
-        _alive.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+        _count = kept;
     }
 
-    protected override void OnDisable() => _alive.Clear();
+    protected override void OnDisable() => _count = 0;
 
     internal override void Paint(Painter painter)
     {
-        if (Art is null || _alive.Count == 0)
+        if (Art is null || _count == 0)
         {
             return;
         }
@@ -76,8 +84,9 @@ public class Particles(Art? art = null) : Node
             _picture = new(Art, Rect.Around(default, Sprite.Fit(Art.Bounds.Size, new(ParticleSize))), Rect.Unit, default, 0);
         }
 
-        foreach (var (start, velocity, spin, scale, colour, lifetime, age) in _alive)
+        for (var i = 0; i < _count; i++)
         {
+            var (start, velocity, spin, scale, colour, lifetime, age) = _alive[i];
             var position = start + (velocity * age) + new Vector2(0, Gravity * age * age / 2);
             var fade = Math.Min(1, (1 - (age / lifetime)) * 3);
             painter.Draw(_picture, Compose(position, spin * age, new(scale)), colour.WithAlpha(colour.A * fade));
@@ -92,8 +101,15 @@ public class Particles(Art? art = null) : Node
 
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Within(Angle)));
         var start = Size * new Vector2(Within((-0.5f, 0.5f)), Within((-0.5f, 0.5f)));
-        _alive.Add(new(start, new Vector2(sin, -cos) * Within(Speed), Within(Spin), Within(StartScale),
-            Colours[random.Next(Colours.Count)], Within(Lifetime), 0));
+        if (_count == _alive.Length)
+        {
+            var more = new Particle[_alive.Length * 2];
+            Array.Copy(_alive, more, _count);
+            _alive = more;
+        }
+
+        _alive[_count++] = new(start, new Vector2(sin, -cos) * Within(Speed), Within(Spin), Within(StartScale),
+            Colours[random.Next(Colours.Count)], Within(Lifetime), 0);
     }
 
     private readonly record struct Particle(
