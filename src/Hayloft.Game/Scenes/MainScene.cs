@@ -12,6 +12,7 @@ public sealed class MainScene : Node, IBuiltInPieces
         .. Windows().Select(window => (Action)(() => _windows.Add(window()))),
         () => _hud = new MainUIController(),
         () => _farm = new GameControllerN(),
+        NotificationsManager.Prepare,
         () => UserData.Instance.Rehearse(),
         Assemble,
     ];

@@ -38,16 +38,8 @@ public sealed partial class GameControllerN
         var dispatcher = Launch.Current.Dispatcher;
         dispatcher.Post(() =>
         {
-            if (Profile.NotificationWindowShown || Device.Platform == Platform.Android)
-            {
-                NotificationsManager.Instance.Init();
-            }
-
-            dispatcher.Post(() =>
-            {
-                AnalyticsManager.Instance.SendEventRetention();
-                dispatcher.Post(UserData.Instance.Rehearse);
-            });
+            AnalyticsManager.Instance.SendEventRetention();
+            dispatcher.Post(UserData.Instance.Rehearse);
         });
 
         // Last, so that they are in front of whatever else the start has opened.

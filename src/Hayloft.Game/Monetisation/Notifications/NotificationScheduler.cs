@@ -3,8 +3,9 @@ namespace Hayloft.Game.Monetisation;
 /// <summary>Holds notifications until they fall due. A desktop schedules none for us, so they end with the process.</summary>
 public sealed class NotificationScheduler : Singleton<NotificationScheduler>
 {
-    // Due times are uptimes: they count through sleep and ignore a changed date.
-    private readonly List<(LocalNotification Notification, TimeSpan Due)> _pending = [];
+    // Due times are uptimes: they count through sleep and ignore a changed date. Entries are objects, not pairs: the framework's
+    // code for a list of pairs is compiled as it is first run, in the farm's first frames.
+    private readonly List<Entry> _pending = [];
 
     public IEnumerable<LocalNotification> Pending => _pending.Select(entry => entry.Notification);
 
@@ -28,7 +29,7 @@ public sealed class NotificationScheduler : Singleton<NotificationScheduler>
     private void Schedule(LocalNotification notification, TimeSpan delay)
     {
         Cancel(notification.Id);
-        _pending.Add((notification, Device.Uptime + delay));
+        _pending.Add(new(notification, Device.Uptime + delay));
     }
 
     private void Deliver(LocalNotification notification, TimeSpan late)
@@ -43,4 +44,6 @@ public sealed class NotificationScheduler : Singleton<NotificationScheduler>
         EngineConsole.Log($"Notification {notification.Id}: {notification.Message}");
         Launch.Find<INotificationDisplay>()?.Show(notification);
     }
+
+    private sealed record Entry(LocalNotification Notification, TimeSpan Due);
 }

@@ -17,9 +17,28 @@ public sealed class NotificationsManager : Singleton<NotificationsManager>
 
     private static NotificationsSettings Settings => GameConfig.Instance.notificationsSettings;
 
+    /// <summary>
+    /// Readies the reminders, if the player has them, while the farm is built: a singleton is looked for through the whole
+    /// tree when first asked for, and with the farm in it that took milliseconds of its first frames.
+    /// </summary>
+    public static void Prepare()
+    {
+        _ = NotificationScheduler.Instance;
+        if (ProfileManager.Instance.NotificationWindowShown || Device.Platform == Platform.Android)
+        {
+            Instance.Init();
+        }
+    }
+
     public void Init() => CancellAllNotifications();
 
-    public void CancellAllNotifications() => Array.ForEach([GoldId, ReminderId, RainEndedId], NotificationScheduler.Instance.Cancel);
+    public void CancellAllNotifications()
+    {
+        foreach (var id in (ReadOnlySpan<int>)[GoldId, ReminderId, RainEndedId])
+        {
+            NotificationScheduler.Instance.Cancel(id);
+        }
+    }
 
     public void SendNotifications()
     {
