@@ -21,7 +21,8 @@ eventually() {
   fail "waited in vain for: $*"
 }
 
-logged() { grep -rqF "$1" "$data/ourLogs"; }
+# Quiet while the game has not made its log folder yet.
+logged() { grep -rqsF "$1" "$data/ourLogs"; }
 
 click() { xdotool mousemove --window "$window" "$1" "$2" click --delay 0 1; }
 
