@@ -6,8 +6,6 @@ namespace Hayloft.Engine;
 /// </summary>
 public sealed class Backdrop(Art art) : Node
 {
-    private const int FramesToRest = 2;
-
     private LandscapePicture? _picture;
     private Rect _view;
     private long _viewSince;
@@ -22,7 +20,7 @@ public sealed class Backdrop(Art art) : Node
             (_view, _viewSince) = (view, Time.Frame);
         }
 
-        if (_picture?.Art != Art || (_picture.Bounds != view && Time.Frame - _viewSince >= FramesToRest))
+        if (_picture?.Art != Art || (_picture.Bounds != view && Time.Frame - _viewSince >= RasterScale.FramesToRest))
         {
             _picture = new(Art, view);
         }

@@ -6,7 +6,8 @@ namespace Hayloft.Engine;
 /// </summary>
 internal struct RasterScale
 {
-    private const int FramesToRest = 2;
+    /// <summary>How many frames a scale, or a window's size, must hold still to count as come to rest.</summary>
+    internal const int FramesToRest = 2;
 
     private float _chosen;
     private float _seen;
