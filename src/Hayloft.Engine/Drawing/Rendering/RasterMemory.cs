@@ -18,8 +18,8 @@ internal sealed partial class RasterMemory : IDisposable
     private static readonly nint Failed = -1;
     private static readonly SKImageRasterReleaseDelegate Release = (_, memory) => ((RasterMemory)memory).Free();
 
-    // The mapping of the last large raster freed, for the next one that fits: a sky made anew for every size of a window whose
-    // edge is dragged would have the system find and clear fresh pages in each frame.
+    // The mapping of the last large raster freed, for the next one that fits: once the cache has trimmed one, as on changing
+    // location, the next landscape or fan of rays need not have the system find and clear fresh pages in its frame.
     private static readonly Lock SpareGate = new();
     private static nint _spare;
     private static nint _spareBytes;
@@ -90,10 +90,15 @@ internal sealed partial class RasterMemory : IDisposable
         }
     }
 
-    /// <summary>Readies all of the memory on this thread, for a drawing that has no strips.</summary>
+    /// <summary>Readies all of the memory on this thread, for a drawing that has no strips. Fresh memory is zero already.</summary>
     public void TouchAll()
     {
-        for (var chunk = 0; chunk < Chunks && _isReused; chunk++)
+        if (!_isReused)
+        {
+            return;
+        }
+
+        for (var chunk = 0; chunk < Chunks; chunk++)
         {
             Touch(chunk);
         }
