@@ -88,7 +88,6 @@ public sealed class AnalyticsTests
             ["""init {"appId":"com.example.hayloft.pro"}""", """launch {"appId":"42"}"""],
             game.Events(SandboxAnalytics.AppsFlyer));
         Assert.Empty(game.Events(SandboxAnalytics.Firebase));
-        EventJournal.Flush();
         Assert.DoesNotContain("hush", File.ReadAllText(EventJournal.FilePath), StringComparison.Ordinal);
     }
 
