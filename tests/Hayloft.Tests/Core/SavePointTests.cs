@@ -149,7 +149,7 @@ public sealed class SavePointTests
         Assert.True(hens.IsDirty);
 
         disk.IsBroken = false;
-        Assert.False(hens.DumpData());
+        Assert.False(hens.Dump());
         Assert.False(hens.IsDirty);
         UserData.Instance.FinishWriting();
         Assert.True(UserData.Instance.DumpData());

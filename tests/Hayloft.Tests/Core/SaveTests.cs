@@ -64,13 +64,13 @@ public sealed class SaveTests
 
         coop.Eggs = 2;
         disk.FailAfter(step);
-        coop.MarkAsDirty(forceDump: true);
+        coop.Dump();
         Assert.Equal(1, Coop.Load().Eggs);
         Assert.Contains(coop.FileNamePath, Assert.Single(game.Errors));
 
         disk.FailAfter(step);
-        Assert.False(coop.DumpData());
-        Assert.True(coop.DumpData());
+        Assert.False(coop.Dump());
+        Assert.True(coop.Dump());
         Assert.Equal(2, Coop.Load().Eggs);
     }
 
@@ -82,7 +82,7 @@ public sealed class SaveTests
         foreach (var name in new[] { "coop.unreadable-1.json", "coop.unreadable-2.json" })
         {
             File.WriteAllText(new Coop().FileNamePath, text);
-            Assert.True(Coop.Load().DumpData());
+            Assert.True(Coop.Load().Dump());
 
             var kept = Path.Combine(game.DataFolder, "data", name);
             Assert.Equal(text, File.ReadAllText(kept));
@@ -108,7 +108,7 @@ public sealed class SaveTests
     {
         using var game = Unbooted.Launch();
         File.WriteAllText(new Coop().FileNamePath, """{"eggs": 3, "fed": "yesterday"}""");
-        Coop.Load().DumpData();
+        Coop.Load().Dump();
         Assert.Equal(3, Coop.Load().Eggs);
         Assert.Contains("$.fed", Assert.Single(game.Errors));
     }

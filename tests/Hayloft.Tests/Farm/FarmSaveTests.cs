@@ -16,11 +16,11 @@ public sealed class FarmSaveTests
         var before = Stored();
         game.Farm.OnBuyUpgrade(Upgrade(UpgradeType.Upgrade, 30, slot: 1));
         UserData.Instance.Lock = true;
-        game.Farm.DumpData(force: false);
+        UserData.Instance.DumpData();
         Assert.Equal(before, Stored());
 
         UserData.Instance.Lock = false;
-        game.Farm.DumpData(force: false);
+        UserData.Instance.DumpData();
         var farm = game.Farm.Serialize().ToJsonString();
         game.Kill();
         game.Start();

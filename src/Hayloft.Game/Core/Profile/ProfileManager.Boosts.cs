@@ -53,7 +53,7 @@ public sealed partial class ProfileManager
     public void IncreaseBanjoManTaps()
     {
         ProBanjoClicks += Config.banjoOldman.tapsStep;
-        MarkAsDirty(false);
+        MarkAsDirty();
     }
 
     public void ActivateRain()
@@ -61,7 +61,7 @@ public sealed partial class ProfileManager
         Log("ProfileManager Activate Rain");
         _rainEndTime[CurrentLocation] = Extend(GetRainEndTime(), Config.rain.GetRainDuration());
         DailyQuestsManager.Instance.CompleteAction(DailyQuestType.Rain, 1);
-        MarkAsDirty(false);
+        MarkAsDirty();
         SoundsController.Instance.PlayFxSound(FXSoundType.HorseShoe);
         OnRain.Raise();
     }
@@ -84,7 +84,7 @@ public sealed partial class ProfileManager
 
         Log("ProfileManager Activate Likes");
         _likesEndTime = Extend(_likesEndTime, Config.likes.GetLikesDuration());
-        MarkAsDirty(false);
+        MarkAsDirty();
         OnLikes.Raise();
     }
 

@@ -21,7 +21,7 @@ public sealed partial class ProfileManager
         set
         {
             _gems = value;
-            MarkAsDirty(false);
+            MarkAsDirty();
             OnGemsUpdate.Raise();
         }
     }
@@ -62,7 +62,7 @@ public sealed partial class ProfileManager
         OnGoldUpdate.Raise();
         AdvanceProgress();
         CheckGoldModifier();
-        MarkAsDirty(false);
+        MarkAsDirty();
         Hud?.UpdateGoldLabel();
         Log($"Current gold value = {Gold}");
     }
@@ -84,7 +84,7 @@ public sealed partial class ProfileManager
     public void AddSeeds(InfInt amount)
     {
         Seeds.Add(amount);
-        MarkAsDirty(false);
+        MarkAsDirty();
         OnSeedsUpdate.Raise();
         if (Farm?.GameMode != GameMode.CollectCrop)
         {
@@ -99,19 +99,19 @@ public sealed partial class ProfileManager
     public void AddSeedsStrength(int amount)
     {
         SeedsStrength = int.CreateSaturating((long)SeedsStrength + amount);
-        MarkAsDirty(false);
+        MarkAsDirty();
     }
 
     public void IncreaseGemsMultiProfit(int factor)
     {
         GemsMultiProfit.Multiply(factor);
-        MarkAsDirty(true);
+        Dump();
     }
 
     public void UpdateGemsMultiProfit(InfInt value)
     {
         GemsMultiProfit.Set(value);
-        MarkAsDirty(false);
+        MarkAsDirty();
     }
 
     /// <summary>Rebuilds the multiplier for a save that lacks it, from the price that its market offer has reached.</summary>

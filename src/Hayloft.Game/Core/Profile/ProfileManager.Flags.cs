@@ -47,7 +47,7 @@ public sealed partial class ProfileManager
     {
         AppodealConsentState = consent;
         AppodealConsentWindowShown = true;
-        MarkAsDirty(false);
+        MarkAsDirty();
         Log($"Appodeal Consent State = {consent}");
     }
 
@@ -57,20 +57,20 @@ public sealed partial class ProfileManager
         {
             FirstPurchaseBonus = false;
             OnFirstPurchase.Raise();
-            MarkAsDirty(false);
+            MarkAsDirty();
         }
     }
 
     public void OnFbInappEventSend()
     {
         FBInappEventSended = true;
-        MarkAsDirty(false);
+        MarkAsDirty();
     }
 
     public void OnNotificationsWindowShown()
     {
         NotificationWindowShown = true;
-        MarkAsDirty(false);
+        MarkAsDirty();
     }
 
     /// <summary>Rating points earned while logged out, waiting to be added to the player's score.</summary>
@@ -79,19 +79,19 @@ public sealed partial class ProfileManager
     public void IncreaseOfflineRating()
     {
         _offlineRating++;
-        MarkAsDirty(false);
+        MarkAsDirty();
     }
 
     public void ResetOfflineRating()
     {
         _offlineRating = 0;
-        MarkAsDirty(false);
+        MarkAsDirty();
     }
 
     private void SetAdsRemoved(bool removed)
     {
         AdsRemoved = removed;
-        MarkAsDirty(false);
+        MarkAsDirty();
         OnAdsRemoved.Raise();
     }
 

@@ -47,7 +47,7 @@ public sealed partial class ProfileManager
             OnFirstCrop();
         }
 
-        MarkAsDirty(false);
+        MarkAsDirty();
         Hud?.UpdateGoldLabel();
         OnGoldUpdate.Raise();
         OnSeedsUpdate.Raise();
@@ -56,7 +56,7 @@ public sealed partial class ProfileManager
     public void CheatCompleteFirstCrop()
     {
         ResetOnCrop();
-        MarkAsDirty(true);
+        Dump();
     }
 
     /// <summary>Begins the wait for a harvest, once in a run. The tutorial's own harvest has none.</summary>
@@ -66,7 +66,7 @@ public sealed partial class ProfileManager
         if (_cropTimerStart is null && _tutorialState >= TutorialStep.OpenPuzzles)
         {
             _cropTimerStart = Now;
-            MarkAsDirty(false);
+            MarkAsDirty();
         }
     }
 

@@ -28,7 +28,7 @@ public sealed partial class ProfileManager
             }
 
             _specialOfferShowTime = Now + Offers[0].GetShowTime();
-            MarkAsDirty(false);
+            MarkAsDirty();
         }
 
         OnSpecialOffer.Raise();

@@ -46,7 +46,7 @@ public sealed partial class ProfileManager
             }
 
             Farm?.CheckCrossPromoState();
-            MarkAsDirty(false);
+            MarkAsDirty();
         }
     }
 
@@ -84,7 +84,7 @@ public sealed partial class ProfileManager
             ExpNeedToNextLevel = NextThreshold(ExpNeedToNextLevel);
         }
 
-        MarkAsDirty(false);
+        MarkAsDirty();
     }
 
     private static int NextThreshold(int threshold) =>
@@ -111,7 +111,7 @@ public sealed partial class ProfileManager
     public void MarkSlotBought()
     {
         SecondSlotBought = true;
-        MarkAsDirty(true);
+        Dump();
     }
 
     private void AdvanceProgress()

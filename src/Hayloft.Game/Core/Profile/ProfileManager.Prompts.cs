@@ -29,7 +29,7 @@ public sealed partial class ProfileManager
     public void MarkRateCondition(GameRateCondition condition)
     {
         _gameRateConditions[condition] = true;
-        MarkAsDirty(false);
+        MarkAsDirty();
         StartRateUsTimer();
     }
 
@@ -38,7 +38,7 @@ public sealed partial class ProfileManager
         if (_rateUsShowTime is null && !GameIsRated && AllRateOccasionsUsed)
         {
             _rateUsShowTime = Now + Config.rateUs.GetShowingCooldownTime();
-            MarkAsDirty(false);
+            MarkAsDirty();
         }
     }
 
@@ -82,19 +82,19 @@ public sealed partial class ProfileManager
         }
 
         CrossPromo = CrossPromoState.CanGetReward;
-        MarkAsDirty(true);
+        Dump();
     }
 
     public void OnCrossPromoGetReward()
     {
         CrossPromo = CrossPromoState.Rewarded;
-        MarkAsDirty(true);
+        Dump();
     }
 
     public void OnCrossPromoRedirect()
     {
         CrossPromoRedirectEventSended = true;
-        MarkAsDirty(true);
+        Dump();
     }
 
     private void InitPrompts()

@@ -73,7 +73,17 @@ public sealed partial class ProfileManager() : SerializableManager(StoredSetting
         }
     }
 
-    public void SetDirty(bool forceDump) => MarkAsDirty(forceDump);
+    public void SetDirty(bool forceDump)
+    {
+        if (forceDump)
+        {
+            Dump();
+        }
+        else
+        {
+            MarkAsDirty();
+        }
+    }
 
     public int DaysFromStartPlaying() => (Now - FirstTimeInGame)?.Days ?? -1;
 
@@ -81,7 +91,7 @@ public sealed partial class ProfileManager() : SerializableManager(StoredSetting
     {
         Log("ProfileManager Save Game Exit Time");
         GameExitTime = Now;
-        MarkAsDirty(true);
+        Dump();
     }
 
     public void ChangeGameLanguage(string language)
@@ -89,7 +99,7 @@ public sealed partial class ProfileManager() : SerializableManager(StoredSetting
         Log($"ProfileManager Change Game Language from {Loc.Language} to {language}");
         Loc.Language = language;
         StoredSettings.Set(StoredSettingsKeys.GameLanguage, language);
-        MarkAsDirty(true);
+        Dump();
         TutorialManager.Instance.ActiveStep?.UpdateTutorialText();
         OnLanguageChanged.Raise();
     }

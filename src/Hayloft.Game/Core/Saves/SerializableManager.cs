@@ -52,21 +52,8 @@ public abstract partial class SerializableManager(string fileName, WebGLProgress
         }
     }
 
-    /// <summary>Marks the manager for the next save point or, forced, writes it at once.</summary>
-    public void MarkAsDirty(bool forceDump = false)
-    {
-        if (forceDump)
-        {
-            Dump();
-        }
-        else
-        {
-            _isDirty = true;
-        }
-    }
-
-    /// <summary>Writes the file if the manager is dirty, forced or not, and tells whether its state is now on disk.</summary>
-    public bool DumpData(bool force = false) => !_isDirty || Dump();
+    /// <summary>Marks the manager for the next save point.</summary>
+    public void MarkAsDirty() => _isDirty = true;
 
     /// <summary>
     /// Writes the file now, in a save point with every other dirty file, and tells whether that worked. A failure leaves
@@ -75,7 +62,7 @@ public abstract partial class SerializableManager(string fileName, WebGLProgress
     public bool Dump()
     {
         _isDirty = true;
-        return !UserData.Instance.Lock && UserData.Instance.Save(this);
+        return !UserData.Instance.Lock && UserData.Instance.Dump(this);
     }
 
     (SaveFile File, JsonObject Json)? ISaved.ToSave(bool force) => _isDirty || force ? (_file, SerializeWithReceipts()) : null;

@@ -83,14 +83,14 @@ public sealed class UserData : Singleton<UserData>
             return false;
         }
 
-        return Save(force ? Farm : null, isAwaited);
+        return Dump(force ? Farm : null, isAwaited);
     }
 
     /// <summary>
     /// A save point that writes this state whether it is dirty or not, and every other dirty one with it. Tells whether all
     /// of them are on disk now: one written in the background is not, until it has been told.
     /// </summary>
-    public bool Save(ISaved? forced, bool isAwaited = false)
+    public bool Dump(ISaved? forced, bool isAwaited = false)
     {
         if (isAwaited)
         {

@@ -15,14 +15,11 @@ public sealed partial class GameControllerN
 
     public string ProgressFieldName => SaveName;
 
-    /// <summary>The next save point writes the file, whether this is forced or not.</summary>
-    public void MarkAsDirty(bool force = false) => _isDirty = true;
-
-    /// <summary>A save point, with the managers. Forced, it writes even a clean farm, and even during a harvest.</summary>
-    public void DumpData(bool force) => UserData.Instance.DumpData(force);
+    /// <summary>Marks the slots for the next save point.</summary>
+    public void MarkAsDirty() => _isDirty = true;
 
     /// <summary>Writes the file now, with every dirty manager, but never before it has been read. A failure leaves the farm dirty.</summary>
-    public void Dump() => UserData.Instance.Save(this);
+    public void Dump() => UserData.Instance.Dump(this);
 
     (SaveFile File, JsonObject Json)? ISaved.ToSave(bool force) => _isLoaded && (_isDirty || force) ? (_file, Serialize()) : null;
 

@@ -29,7 +29,14 @@ public sealed partial class UpgradeManager
         Farm.OnBuyUpgrade(row);
         OnBuyUpgradeEvent.Raise(row);
         TutorialManager.Instance.UpdateStep(TutorialAction.BuyUpgrade);
-        MarkAsDirty(forceDump: row.PriceType == ResourceType.Gems);
+        if (row.PriceType == ResourceType.Gems)
+        {
+            Dump();
+        }
+        else
+        {
+            MarkAsDirty();
+        }
     }
 
     /// <summary>Takes the price, and tells whether the player could pay it.</summary>

@@ -53,7 +53,7 @@ public sealed partial class UpgradeManager
         // Empty lists in the file stand for the table's offers.
         _upgrades[ResourceType.Gold].Clear();
         _upgrades[ResourceType.Seeds].Clear();
-        MarkAsDirty(true);
+        Dump();
         Restock(ResourceType.Gold, ResourceType.Seeds);
         UpdateGoldUpgradesList();
     }

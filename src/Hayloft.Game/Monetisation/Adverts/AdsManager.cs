@@ -106,7 +106,7 @@ public sealed partial class AdsManager() : SerializableManager(StoredSettingsKey
     public void UpdateInterstitialTimer(int timerSeconds)
     {
         InterstitialTimer = timerSeconds;
-        MarkAsDirty(true);
+        Dump();
     }
 
     /// <summary>Grants the effect of the last requested video without showing one.</summary>

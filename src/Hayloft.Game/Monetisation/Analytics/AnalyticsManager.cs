@@ -86,7 +86,7 @@ public sealed partial class AnalyticsManager : SerializableManager
         EngineConsole.Log($"day = {retentionDay}");
         _retentionDaysList.Add(retentionDay);
         _providers.ForEach(provider => provider.SendEventRetention(retentionDay));
-        MarkAsDirty(true);
+        Dump();
     }
 
     private void Enable<TProvider>(AnalyticsType type) where TProvider : IAnalyticsProvider, new()
