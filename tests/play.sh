@@ -26,12 +26,35 @@ logged() { grep -rqsF "$1" "$data/ourLogs"; }
 
 click() { xdotool mousemove --window "$window" "$1" "$2" click --delay 0 1; }
 
+# The message box that a game started from the desktop shows when it cannot start.
+message_box() {
+  local id
+  for id in $(wmctrl -l | awk '$NF == "Hayloft" { print $1 }'); do
+    xprop -id "$id" _NET_WM_WINDOW_TYPE | grep -q _NET_WM_WINDOW_TYPE_DIALOG && echo "$id"
+  done
+}
+
+# Starts a game that must refuse, as the desktop does, its output going to no terminal, and closes its message box.
+# With --terminal, it tells only its output: it has no display or no library to show a box with.
 refuses() {
-  local what=$1 said
+  local boxed='' expected=' and in a message box' pid said what
+  [[ $1 == --terminal ]] && expected='' && shift
+  what=$1
   shift
-  said=$("$@" 2>&1 | tr -d '\r') && fail "$what was accepted"
+  "$@" >"$scratch/said" 2>&1 </dev/null &
+  pid=$!
+  while kill -0 "$pid" 2>/dev/null; do
+    if [[ -z $boxed && -n $(message_box 2>/dev/null) ]]; then
+      boxed=' and in a message box'
+      wmctrl -i -c "$(message_box)"
+    fi
+    sleep 0.1
+  done
+  wait "$pid" && fail "$what was accepted"
+  said=$(tr -d '\r' <"$scratch/said")
   [[ $said == hayloft:* && $said != *$'\n'* ]] || fail "$what: not one clear line but: $said"
-  pass "$what: $said"
+  [[ $boxed == "$expected" ]] || fail "$what: told${boxed:- only} in its output, not${expected:- only} there"
+  pass "$what: $said, told in its output$boxed"
 }
 
 # A copy of the built game in the scratch folder, without one of its files or folders.

@@ -49,11 +49,14 @@ openbox >/dev/null 2>&1 &
 eventually wmctrl -m
 
 refuses 'an unknown option' "$game" --fertiliser
-refuses 'no display' env -u DISPLAY "$game" --data-dir "$scratch/unused"
+refuses --terminal 'no display' env -u DISPLAY "$game" --data-dir "$scratch/unused"
 refuses 'an unwritable data folder' "$game" --data-dir /dev/null/data
 for library in libSDL3.so libSkiaSharp.so libHarfBuzzSharp.so; do
   without "$(dirname "$game")" "$library"
-  refuses "a game without $library" "$scratch/lacking/hayloft" --data-dir "$scratch/unused"
+  # Without SDL there is nothing to show a box with.
+  only=()
+  [[ $library == libSDL3.so ]] && only=(--terminal)
+  refuses "${only[@]}" "a game without $library" "$scratch/lacking/hayloft" --data-dir "$scratch/unused"
 done
 without "$(dirname "$game")" content/fonts/Comfortaa-Bold.ttf
 printf '<?xml version="1.0"?>\n<fontconfig><cachedir>%s/fonts</cachedir></fontconfig>\n' "$scratch" >"$scratch/no-fonts.conf"

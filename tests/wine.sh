@@ -45,9 +45,9 @@ data=$(winepath -u "$(wine cmd /c 'echo %LOCALAPPDATA%' | tr -d '\r')")/Hayloft
 [[ $data == "$WINEPREFIX"/* ]] || fail "the user's data folder is $data"
 
 without "$build" SDL3.dll
-refuses 'a game without SDL3.dll' wine "$scratch/lacking/hayloft.exe"
+refuses --terminal 'a game without SDL3.dll' wine "$scratch/lacking/hayloft.exe"
 without "$build" content/fonts/Comfortaa-Bold.ttf
-refuses 'a game without its font' wine "$scratch/lacking/hayloft.exe"
+refuses --terminal 'a game without its font' wine "$scratch/lacking/hayloft.exe"
 # Started from Explorer, the game has no terminal to say why it cannot start.
 wine start /unix "$scratch/lacking/hayloft.exe" </dev/null >/dev/null 2>&1
 eventually xdotool search --onlyvisible --name '^Hayloft$'

@@ -39,7 +39,7 @@ internal sealed record Options(string DataFolder, Edition? Edition, (int Width, 
         catch (Exception failure) when (ContentException.In(failure) is { } damaged)
         {
             // Only what comes before the boot screen, which tells of the rest itself.
-            Console.Error.WriteLine($"hayloft: Cannot read {damaged.FilePath}: {damaged.Reason.ReplaceLineEndings(" ")} Install the game again.");
+            Terminal.Refuse($"Cannot read {damaged.FilePath}: {damaged.Reason.ReplaceLineEndings(" ")} Install the game again.");
             return 1;
         }
         catch (Exception failure) when (failure.GetBaseException() is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)

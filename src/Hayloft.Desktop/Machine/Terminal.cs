@@ -1,12 +1,17 @@
 using System.Runtime.InteropServices;
+using SDL;
 
 namespace Hayloft.Desktop;
 
 /// <summary>
-/// The Windows build is a windowed program, which starts without standard handles. Started from a console it writes to
-/// that console; started from Explorer it has none, and a refusal to start is shown in a message box instead.
+/// Where the one line that tells why the game cannot start is shown. Started from a terminal, the game writes it there;
+/// started from the desktop, where nobody reads its output, it also shows it in a message box.
 /// </summary>
-internal static partial class Terminal
+/// <remarks>
+/// The Windows build is a windowed program, which starts without standard handles: started from a console it writes
+/// to that console, and started from Explorer it has none.
+/// </remarks>
+internal static unsafe partial class Terminal
 {
     private const int StandardOutput = -11;
     private const int StandardError = -12;
@@ -38,13 +43,37 @@ internal static partial class Terminal
     /// <summary>The one line that tells why the game does not start.</summary>
     public static void Refuse(string message)
     {
-        if (_isMissing)
+        if (OperatingSystem.IsWindows())
         {
-            _ = MessageBox(0, message, HayloftGame.Name, ErrorIcon);
+            if (_isMissing)
+            {
+                _ = MessageBox(0, message, HayloftGame.Name, ErrorIcon);
+            }
+            else
+            {
+                Console.Error.WriteLine($"hayloft: {message}");
+            }
+
+            return;
         }
-        else
+
+        // Written in any case, for a desktop that keeps the output of what it starts in a journal.
+        Console.Error.WriteLine($"hayloft: {message}");
+        if (Console.IsErrorRedirected)
         {
-            Console.Error.WriteLine($"hayloft: {message}");
+            ShowMessageBox(message);
+        }
+    }
+
+    /// <summary>SDL's own box needs no window, and gives up quietly where there is no display or no SDL.</summary>
+    private static void ShowMessageBox(string message)
+    {
+        try
+        {
+            _ = SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, HayloftGame.Name, message, null);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
+        {
         }
     }
 
