@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Hayloft.Engine;
@@ -12,7 +11,8 @@ public partial class Disk
     /// Replaces files that all lie in the record's folder, all of them or none, even across a kill, a power cut or a full
     /// disk. A set that an earlier failure left committed but unfinished is finished first. A failure names the file at fault.
     /// </summary>
-    public void WriteTogether(string record, IReadOnlyList<(string Path, byte[] Bytes)> files)
+    /// <param name="isOwn">Whether a bare file name is one that a record may name.</param>
+    public void WriteTogether(string record, IReadOnlyList<(string Path, byte[] Bytes)> files, Func<string, bool> isOwn)
     {
         var folder = Path.GetDirectoryName(record)!;
         if (files.Any(file => Path.GetDirectoryName(file.Path) != folder))
@@ -20,7 +20,7 @@ public partial class Disk
             throw new ArgumentException("The files must lie beside their record.", nameof(files));
         }
 
-        FinishTogether(record);
+        FinishTogether(record, isOwn);
         foreach (var (path, bytes) in files)
         {
             Attempt(path, () => WriteWhole(path + Temporary, bytes));
@@ -46,20 +46,32 @@ public partial class Disk
     }
 
     /// <summary>
-    /// Completes the renames of a record that a kill or a failure interrupted, and tells whether there was one. A record that
-    /// does not read whole, or whose files others have changed since, is dropped, and every file stays as it is.
+    /// Completes the renames of a record that a kill or a failure interrupted, and tells whether there was one. A record whose
+    /// files others have changed since is dropped, and every file stays as it is. One that is not exactly as written here,
+    /// or that cannot be read, is kept aside under another name, and so is every file.
     /// </summary>
-    public bool FinishTogether(string record)
+    /// <param name="isOwn">Whether a bare file name is one that a record may name: no other file is ever moved for one.</param>
+    public bool FinishTogether(string record, Func<string, bool> isOwn)
     {
-        if (!File.Exists(record))
+        if (Directory.Exists(record))
+        {
+            throw new WriteFailedException(record, new InTheWayException(record));
+        }
+
+        if (!File.Exists(record) && new FileInfo(record).LinkTarget is null)
         {
             return false;
         }
 
         var folder = Path.GetDirectoryName(record)!;
-        var entries = ReadRecord(record);
-        var unmoved = entries?.Where(entry => !entry.IsIn(Path.Combine(folder, entry.Name))).ToList();
-        if (unmoved is not null && unmoved.TrueForAll(entry => entry.IsIn(Path.Combine(folder, entry.Name + Temporary))))
+        if (RecordEntry.ReadAll(record, isOwn) is not { } entries)
+        {
+            Attempt(record, () => EngineConsole.Error($"The record {record} is not one the game wrote. It is kept as {SetAside(record)}."));
+            return true;
+        }
+
+        var unmoved = entries.Where(entry => !entry.IsIn(Path.Combine(folder, entry.Name))).ToList();
+        if (unmoved.TrueForAll(entry => entry.IsIn(Path.Combine(folder, entry.Name + Temporary))))
         {
             foreach (var entry in unmoved)
             {
@@ -83,19 +95,6 @@ public partial class Disk
         catch (Exception exception) when (IsFailure(exception) && exception is not WriteFailedException)
         {
             throw new WriteFailedException(path, exception);
-        }
-    }
-
-    private static List<RecordEntry>? ReadRecord(string record)
-    {
-        try
-        {
-            var json = JsonNode.Parse(File.ReadAllBytes(record))!.AsObject();
-            return [.. json["files"]!.AsArray().Select(entry => RecordEntry.Read(entry!.AsObject()))];
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or NullReferenceException or FormatException)
-        {
-            return null;
         }
     }
 
@@ -127,6 +126,9 @@ public partial class Disk
         }
     }
 }
+
+/// <summary>A folder that stands where a file of the data folder belongs.</summary>
+public sealed class InTheWayException(string path) : IOException($"A folder stands where {path} belongs.");
 
 /// <summary>A file of the data folder that could not be written, named.</summary>
 public sealed class WriteFailedException(string path, Exception reason) : IOException(reason.Message, reason)

@@ -43,6 +43,12 @@ public partial class Disk
 
     protected virtual FileStream Create(string path)
     {
+        // The system would call it a refusal, and the player would look at the folder's permissions in vain.
+        if (Directory.Exists(path))
+        {
+            throw new InTheWayException(path);
+        }
+
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
     }

@@ -25,6 +25,7 @@ public sealed record SaveTrouble(SaveTroubleKind Kind, string Path)
 
     public static SaveTroubleKind KindOf(Exception exception) => exception switch
     {
+        InTheWayException => SaveTroubleKind.InTheWay,
         UnauthorizedAccessException => SaveTroubleKind.NoPermission,
 
         // The disk makes every folder that a file needs, so a missing one means that a file stands in its place.
@@ -35,9 +36,14 @@ public sealed record SaveTrouble(SaveTroubleKind Kind, string Path)
         _ => SaveTroubleKind.Other,
     };
 
-    // A folder where the file belongs, or a file where one of its folders belongs.
+    // A folder where the file or its new version belongs, or a file where one of its folders belongs.
     private string Obstacle()
     {
+        if (Directory.Exists(Path + ".tmp"))
+        {
+            return Path + ".tmp";
+        }
+
         for (var place = Path; place is not null; place = System.IO.Path.GetDirectoryName(place))
         {
             if (Directory.Exists(place) ? place == Path : File.Exists(place))

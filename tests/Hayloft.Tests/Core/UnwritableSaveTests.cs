@@ -12,6 +12,8 @@ public sealed class UnwritableSaveTests
     [InlineData("denied", "The game may not write in its folder: let it.", "The folder: {data}")]
     [InlineData("a folder in the way", "Something stands where a save belongs: move it away.", "In the way: {data}/profile.json")]
     [InlineData("a file in the way", "Something stands where a save belongs: move it away.", "In the way: {data}")]
+    [InlineData("a folder for the record", "Something stands where a save belongs: move it away.", "In the way: {data}/savepoint.json")]
+    [InlineData("a folder for a new save", "Something stands where a save belongs: move it away.", "In the way: {data}/profile.json.tmp")]
     public void It_is_told_once_tried_at_every_save_point_and_told_again_once_it_is_saved(string trouble, string reason, string place)
     {
         var disk = new RefusingDisk();
@@ -50,6 +52,12 @@ public sealed class UnwritableSaveTests
                     Directory.Move(data, data + ".away");
                     File.WriteAllText(data, "");
                     break;
+                case "a folder for the record":
+                    Directory.CreateDirectory(Path.Combine(data, "savepoint.json"));
+                    break;
+                case "a folder for a new save":
+                    Directory.CreateDirectory(profile + ".tmp");
+                    break;
                 default:
                     disk.Refuses = RefusingDisk.Within("data");
                     disk.Failure = trouble switch
@@ -71,6 +79,13 @@ public sealed class UnwritableSaveTests
                 Directory.Move(data + ".away", data);
             }
 
+            Array.ForEach([Path.Combine(data, "savepoint.json"), profile + ".tmp"], folder =>
+            {
+                if (Directory.Exists(folder))
+                {
+                    Directory.Delete(folder);
+                }
+            });
             if (Directory.Exists(profile))
             {
                 Directory.Delete(profile);

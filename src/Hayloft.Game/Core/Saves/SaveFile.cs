@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Json;
 
@@ -10,11 +11,21 @@ public sealed class SaveFile(string name)
 
     private const int MostValuesDropped = 100;
 
+    // The files that a record of a save point may name. The game's own are known before any is opened, for the record
+    // that a kill left at start; those of a further save file are known once it exists.
+    private static readonly ConcurrentDictionary<string, bool> Names = new(
+        new[]
+        {
+            StoredSettingsKeys.ProfileSavePath, StoredSettingsKeys.PuzzlesSavePath, StoredSettingsKeys.UpgradesSavePath,
+            StoredSettingsKeys.DailyQuestsSavePath, StoredSettingsKeys.LoginBonusSavePath, StoredSettingsKeys.AdsManagerSavePath,
+            StoredSettingsKeys.AnalyticsSavePath, StoredSettingsKeys.SlotsSavePath, StoredSettingsKeys.SocialSavePath,
+        }.ToDictionary(name => name + ".json", _ => true));
+
     private bool _awaitsSettingAside;
     private bool _isUnopened;
     private IReadOnlyList<string> _untoldLosses = [];
 
-    public string FilePath { get; } = Path.Combine(Helper.GetGameSavesPath(), name + ".json");
+    public string FilePath { get; } = Path.Combine(Helper.GetGameSavesPath(), Named(name + ".json"));
 
     /// <summary>Whether there is a file to read. One that proved unreadable, or that may not be opened, no longer counts.</summary>
     public bool Exists => !_awaitsSettingAside && !_isUnopened && File.Exists(FilePath);
@@ -64,6 +75,9 @@ public sealed class SaveFile(string name)
 
     /// <summary>Where a save point of several files is committed, until its files are all in place.</summary>
     public static string RecordPath => Path.Combine(Helper.GetGameSavesPath(), "savepoint.json");
+
+    /// <summary>Whether a bare file name is that of a save file, which a record may name.</summary>
+    public static bool IsOwn(string fileName) => Names.ContainsKey(fileName);
 
     /// <summary>Replaces the file alone and tells whether that reached the disk. A failure leaves the old file, and is told.</summary>
     public bool Write(JsonObject json)
@@ -143,7 +157,7 @@ public sealed class SaveFile(string name)
     {
         try
         {
-            Device.Disk.FinishTogether(RecordPath);
+            Device.Disk.FinishTogether(RecordPath, IsOwn);
             foreach (var unfinished in Directory.GetFiles(Helper.GetGameSavesPath(), "*.json.tmp"))
             {
                 Device.Disk.Delete(unfinished);
@@ -177,6 +191,12 @@ public sealed class SaveFile(string name)
 
         // The terminal has had one line; the launch log takes where the reading failed.
         GameLogManager.Instance.Log($"{FilePath}: {reason}");
+    }
+
+    private static string Named(string fileName)
+    {
+        Names.TryAdd(fileName, true);
+        return fileName;
     }
 
     private static byte[] Encoded(JsonObject json) => Encoding.UTF8.GetBytes(EncryptingManager.Instance.Encrypt(json));

@@ -30,7 +30,7 @@ public sealed class SavePoint
 
         try
         {
-            _disk.WriteTogether(_record, _files);
+            _disk.WriteTogether(_record, _files, SaveFile.IsOwn);
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {

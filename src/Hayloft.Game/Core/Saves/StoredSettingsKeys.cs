@@ -25,4 +25,5 @@ public static class StoredSettingsKeys
     public const string PuzzlesSavePath = "puzzles";
     public const string SocialSavePath = "social";
     public const string AdsManagerSavePath = "adsManager";
+    public const string AnalyticsSavePath = "analytics";
 }

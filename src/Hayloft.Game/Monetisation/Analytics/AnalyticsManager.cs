@@ -26,7 +26,7 @@ public sealed partial class AnalyticsManager : SerializableManager
     private List<int> _retentionDaysList = [];
 
     public AnalyticsManager()
-        : base("analytics", WebGLProgressSaveFlag.Unknown)
+        : base(StoredSettingsKeys.AnalyticsSavePath, WebGLProgressSaveFlag.Unknown)
     {
         Enable<GoogleAnalytics>(AnalyticsType.Google);
         Enable<AppsFlyerAnalytics>(AnalyticsType.AppsFlyer);
