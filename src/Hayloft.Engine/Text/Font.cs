@@ -34,7 +34,8 @@ public sealed class Font : IDisposable
     private Font(string family)
     {
         var file = FileIn(Device.ContentFolder, _family = family);
-        var bundled = File.Exists(file) ? Bundled[file] : null;
+        // A file cut short can still open, and then draws every glyph blank.
+        var bundled = File.Exists(file) && ShippedFiles.IsWhole(file) ? Bundled[file] : null;
         var typeface = bundled ?? Installed[family];
         Face = $"{typeface.FamilyName} from {(bundled is null ? "the system" : Path.GetRelativePath(Device.ContentFolder, file))}";
         _font = new(typeface, ShapingSize) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };

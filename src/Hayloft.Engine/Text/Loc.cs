@@ -54,9 +54,14 @@ public static class Loc
     public static string Get(string term, params object?[] values) =>
         values.Length == 0 ? Get(term) : string.Format(CultureInfo.InvariantCulture, Get(term), values);
 
-    /// <summary>Whether a language's file could be read whole.</summary>
+    /// <summary>Whether a language's file is as it shipped and could be read whole.</summary>
     public static bool IsReadable(string language)
     {
+        if (!ShippedFiles.IsWhole(PathOf(language)))
+        {
+            return false;
+        }
+
         try
         {
             _ = Table(language);

@@ -66,6 +66,8 @@ public sealed class BootTests
             File.WriteAllText(Path.Combine(content, file), EncryptingManager.Instance.Encrypt(text));
         }
 
+        DamagedContent.AsBuilt(content);
+
         game.Scenario = game.Scenario with { ContentFolder = content };
         game.Relaunch();
         game.Wait(1);

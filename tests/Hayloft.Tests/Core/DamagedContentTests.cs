@@ -74,6 +74,8 @@ public sealed class DamagedContentTests
             DamagedContent.CutInHalf(Path.Combine(content, "art", drawing));
         }
 
+        DamagedContent.AsBuilt(content);
+
         game.Quit();
         game.Scenario = game.Scenario with { ContentFolder = content };
         game.Start();

@@ -20,6 +20,8 @@ internal static class DamagedInstall
             Directory.CreateSymbolicLink(Path.Combine(folder, part), Path.Combine(shipped, part));
         }
 
+        File.Copy(Path.Combine(shipped, ShippedFiles.ListName), Path.Combine(folder, ShippedFiles.ListName));
+
         var balance = Directory.CreateDirectory(Path.Combine(folder, "balance")).FullName;
         foreach (var table in Directory.GetFiles(Path.Combine(shipped, "balance")))
         {

@@ -11,6 +11,9 @@ public abstract class Art
     /// <summary>What to tell of drawings that could not be read, by path. That may happen on any thread.</summary>
     private protected static readonly ConcurrentDictionary<string, string> Damaged = new();
 
+    /// <summary>The damaged files already told of, or left to the check of the install: each is told once a process.</summary>
+    private protected static readonly ConcurrentDictionary<string, bool> Told = new();
+
     /// <summary>The file's name without folder or ending.</summary>
     public abstract string Name { get; }
 
@@ -30,10 +33,11 @@ public abstract class Art
         return image is { Width: <= LargestSide, Height: <= LargestSide } ? new BitmapArt(image) : null;
     }
 
-    /// <summary>The drawings whose names match a pattern ("plots/summer-*").</summary>
-    public static IEnumerable<Art> LoadAll(string pattern) => Directory
-        .GetFiles(Path.Combine(Device.ContentFolder, "art"), pattern + ArtFile.Ending, SearchOption.AllDirectories)
-        .Select(path => Loaded[path]);
+    /// <summary>The drawings whose names match a pattern ("plots/summer-*"). A damaged install may have no art folder.</summary>
+    public static IEnumerable<Art> LoadAll(string pattern) => Directory.Exists(Path.Combine(Device.ContentFolder, "art"))
+        ? Directory.GetFiles(Path.Combine(Device.ContentFolder, "art"), pattern + ArtFile.Ending, SearchOption.AllDirectories)
+            .Select(path => Loaded[path])
+        : [];
 
     /// <summary>Reads drawings on another thread, in order, ahead of their first frame. One with clips is read for a skeleton.</summary>
     public static void Preload(IEnumerable<Art> drawings)
@@ -62,7 +66,7 @@ public abstract class Art
 
         foreach (var path in Damaged.Keys.Where(path => path.StartsWith(Device.ContentFolder, StringComparison.Ordinal)))
         {
-            if (Damaged.TryRemove(path, out var message))
+            if (Damaged.TryRemove(path, out var message) && Told.TryAdd(path, true) && ShippedFiles.IsWhole(path))
             {
                 EngineConsole.Error(message);
             }

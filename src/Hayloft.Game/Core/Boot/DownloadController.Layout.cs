@@ -6,6 +6,8 @@ public sealed partial class DownloadController
     private readonly Node _progressNoWebGL;
     private readonly Bar _progressBarFill;
     private readonly Node _failure;
+    private readonly Label _failureTitle;
+    private readonly Label _failureAdvice;
 
     public DownloadController() => Children.Add(
     [
@@ -27,22 +29,18 @@ public sealed partial class DownloadController
             Active = false,
             Children =
             {
-                Said(FailureTexts.Title, new OutlinedLabel { Size = new(620, 72), FontSize = 40 }),
-                Said(FailureTexts.Advice, new OutlinedLabel { Y = 100, Size = new(600, 120), FontSize = 28, OutlineWidth = 3 }),
+                (_failureTitle = new OutlinedLabel { Size = new(620, 72), FontSize = 40 }),
+                (_failureAdvice = new OutlinedLabel { Y = 100, Size = new(600, 120), FontSize = 28, OutlineWidth = 3 }),
             },
         },
     ]);
-
-    private static Label Said(string term, Label label)
-    {
-        label.Bind(() => FailureTexts.Say(term));
-        return label;
-    }
 
     /// <summary>Puts the news of a failed start in the place of the bar, which would otherwise stand still for good.</summary>
     private void ShowFailure()
     {
         _progressWebGL.Active = _progressNoWebGL.Active = false;
         _failure.Active = true;
+        _failureTitle.Bind(() => FailureTexts.Say(FailureTexts.Title, _playerLanguage));
+        _failureAdvice.Bind(() => FailureTexts.Say(FailureTexts.Advice, _playerLanguage));
     }
 }

@@ -12,6 +12,7 @@ public sealed partial class DownloadController : Node
     private int _totalStages;
 
     private ContentException? _damagedFile;
+    private string _playerLanguage = Loc.Fallback;
 
     /// <summary>A file of the game's own could not be read, and start-up has stopped for good.</summary>
     public bool IsLoadingFailed { get; private set; }
@@ -36,10 +37,11 @@ public sealed partial class DownloadController : Node
 
     protected override void Awake()
     {
+        // Before anything of the game's or the player's is read or written, so that a damaged install costs neither a save
+        // nor a setting. What the build made wrongly is found by reading it, before any save is loaded too.
+        _damagedFile = ShippedFiles.Check();
         GameLogManager.Instance.Init();
-
-        // Before anything reads them, so that no save is ever loaded, let alone blamed, over a damaged file of the game.
-        _damagedFile = FirstDamagedFile();
+        _damagedFile ??= FirstDamagedFile();
         var isWebVariant = _damagedFile is null && IsWebVariant;
         _progressWebGL.Active = isWebVariant;
         _progressNoWebGL.Active = !isWebVariant;
@@ -47,8 +49,9 @@ public sealed partial class DownloadController : Node
 
     protected override void Start()
     {
-        // The profile may be what cannot be loaded, and the news of that is told in the player's language too.
-        Loc.Language = StoredSettings.GetString(StoredSettingsKeys.GameLanguage, Loc.Language);
+        // The news of a failure is told in the player's language, even one whose file is what cannot be read.
+        _playerLanguage = StoredSettings.GetString(StoredSettingsKeys.GameLanguage, Loc.Language);
+        Loc.Language = _playerLanguage;
         if (_damagedFile is not null)
         {
             Fail(_damagedFile);

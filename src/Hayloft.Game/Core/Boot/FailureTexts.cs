@@ -21,15 +21,18 @@ public static class FailureTexts
         ["Turkish"] = ("YÜKLEME BAŞARISIZ!", "Oyunun bazı dosyaları bozuk. Çiftliğin güvende: oynamaya devam etmek için oyunu yeniden kur."),
     };
 
-    /// <summary>The term's text in the current language: from its file while that can be read, else built in.</summary>
-    public static string Say(string term)
+    /// <summary>
+    /// The term's text in the player's language: from its file while that is the current one and whole, else built in. A
+    /// player's language whose file is missing is none that the texts know.
+    /// </summary>
+    public static string Say(string term, string language)
     {
-        if (Loc.IsReadable(Loc.Language))
+        if (Loc.Language == language && Loc.IsReadable(language))
         {
             return Loc.Get(term);
         }
 
-        var (title, advice) = BuiltIn.GetValueOrDefault(Loc.Language, BuiltIn[Loc.Fallback]);
+        var (title, advice) = BuiltIn.GetValueOrDefault(language, BuiltIn[Loc.Fallback]);
         return term == Title ? title : advice;
     }
 }
