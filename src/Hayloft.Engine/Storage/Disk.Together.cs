@@ -12,7 +12,8 @@ public partial class Disk
     /// disk. A set that an earlier failure left committed but unfinished is finished first. A failure names the file at fault.
     /// </summary>
     /// <param name="isOwn">Whether a bare file name is one that a record may name.</param>
-    public void WriteTogether(string record, IReadOnlyList<(string Path, byte[] Bytes)> files, Func<string, bool> isOwn)
+    /// <returns>Where a record that was in the way, and not one written here, is kept now, if there was one.</returns>
+    public string? WriteTogether(string record, IReadOnlyList<(string Path, byte[] Bytes)> files, Func<string, bool> isOwn)
     {
         var folder = Path.GetDirectoryName(record)!;
         if (files.Any(file => Path.GetDirectoryName(file.Path) != folder))
@@ -20,7 +21,7 @@ public partial class Disk
             throw new ArgumentException("The files must lie beside their record.", nameof(files));
         }
 
-        FinishTogether(record, isOwn);
+        FinishTogether(record, isOwn, out var keptRecord);
         foreach (var (path, bytes) in files)
         {
             Attempt(path, () => WriteWhole(path + Temporary, bytes));
@@ -43,6 +44,8 @@ public partial class Disk
         {
             Attempt(record, () => Delete(record));
         }
+
+        return keptRecord;
     }
 
     /// <summary>
@@ -51,8 +54,10 @@ public partial class Disk
     /// or that cannot be read, is kept aside under another name, and so is every file.
     /// </summary>
     /// <param name="isOwn">Whether a bare file name is one that a record may name: no other file is ever moved for one.</param>
-    public bool FinishTogether(string record, Func<string, bool> isOwn)
+    /// <param name="keptAs">Where a record that is not as written here is kept now.</param>
+    public bool FinishTogether(string record, Func<string, bool> isOwn, out string? keptAs)
     {
+        keptAs = null;
         if (Directory.Exists(record))
         {
             throw new WriteFailedException(record, new InTheWayException(record));
@@ -66,7 +71,7 @@ public partial class Disk
         var folder = Path.GetDirectoryName(record)!;
         if (RecordEntry.ReadAll(record, isOwn) is not { } entries)
         {
-            Attempt(record, () => EngineConsole.Error($"The record {record} is not one the game wrote. It is kept as {SetAside(record)}."));
+            keptAs = Attempted(record, () => SetAside(record));
             return true;
         }
 
@@ -86,11 +91,17 @@ public partial class Disk
         return true;
     }
 
-    private static void Attempt(string path, Action step)
+    private static void Attempt(string path, Action step) => Attempted(path, () =>
+    {
+        step();
+        return true;
+    });
+
+    private static T Attempted<T>(string path, Func<T> step)
     {
         try
         {
-            step();
+            return step();
         }
         catch (Exception exception) when (IsFailure(exception) && exception is not WriteFailedException)
         {

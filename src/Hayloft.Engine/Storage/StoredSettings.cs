@@ -84,13 +84,14 @@ public sealed class StoredSettings
 
         try
         {
-            if (store._awaitsSettingAside && File.Exists(store._path))
+            var (disk, path, text) = (Device.Disk, store._path, store._values.ToJsonString());
+            if (store._awaitsSettingAside && File.Exists(path))
             {
-                EngineConsole.Error($"The unreadable {store._path} is kept as {Device.Disk.SetAside(store._path)}.");
+                EngineConsole.Error($"The unreadable {path} is kept as {FolderWriter.Instance.Run(() => disk.SetAside(path))}.");
             }
 
             store._awaitsSettingAside = false;
-            Device.Disk.WriteAtomically(store._path, store._values.ToJsonString());
+            FolderWriter.Instance.Run(() => disk.WriteAtomically(path, text));
             store._isDirty = false;
             SaveHealth.Instance.Succeeded(store._path);
         }

@@ -28,11 +28,11 @@ public static class EventJournal
     public static void Write(string service, Func<JsonObject> entry)
     {
         var (time, path, disk, dispatcher) = (Device.UtcNow, FilePath, Device.Disk, Launch.Current.Dispatcher);
-        Launch.Get(static () => new Pending()).Add(() => Write(disk, path, time, service, entry, dispatcher));
+        FolderWriter.Instance.Post(() => Write(disk, path, time, service, entry, dispatcher), Told);
     }
 
     /// <summary>Waits until every event that the running launch journaled is in its file. Its end waits too.</summary>
-    public static void Flush() => Launch.Find<Pending>()?.Wait();
+    public static void Flush() => FolderWriter.Instance.Run(() => { });
 
     // What went wrong is told on the launch's own thread.
     private static void Write(Disk disk, string path, DateTime time, string service, Func<JsonObject> entry, Dispatcher dispatcher)
@@ -62,32 +62,13 @@ public static class EventJournal
         }
     }
 
-    /// <summary>The events of a launch still to be written, in order.</summary>
-    private sealed class Pending : IDisposable
+    // The failures of the disk and of serialising are told as they happen; this is for any other.
+    private static void Told(Exception? failure)
     {
-        private readonly Lock _gate = new();
-        private Task _written = Task.CompletedTask;
-
-        public void Add(Action write)
+        if (failure is not null)
         {
-            lock (_gate)
-            {
-                _written = _written.ContinueWith(_ => write(), TaskScheduler.Default);
-            }
+            EngineConsole.Exception(failure);
         }
-
-        public void Wait()
-        {
-            Task written;
-            lock (_gate)
-            {
-                written = _written;
-            }
-
-            written.Wait();
-        }
-
-        public void Dispose() => Wait();
     }
 
     private static void DropOlderHalf(Disk disk, string path)

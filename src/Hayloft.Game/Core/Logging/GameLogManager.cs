@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -20,7 +21,8 @@ public sealed class GameLogManager : Singleton<GameLogManager>
     public void Init()
     {
         _fileName = $"{Config.fileName}-{Device.UtcNow:yyyy.MM.dd.HH.mm.ss}.txt";
-        Try(() => Device.Disk.WriteAtomically(Path.Combine(Helper.GetOurLogsSavesPath(), _fileName), ""));
+        var path = Path.Combine(Helper.GetOurLogsSavesPath(), _fileName);
+        InTurn(disk => disk.WriteAtomically(path, ""));
         Log("GameLogManager inited");
     }
 
@@ -29,7 +31,8 @@ public sealed class GameLogManager : Singleton<GameLogManager>
         if (_fileName is not null)
         {
             var line = $"{Device.UtcNow} : {logMessage}{Environment.NewLine}";
-            Try(() => Device.Disk.Append(Path.Combine(Helper.GetOurLogsSavesPath(), _fileName), line));
+            var path = Path.Combine(Helper.GetOurLogsSavesPath(), _fileName);
+            InTurn(disk => disk.Append(path, line));
         }
     }
 
@@ -54,6 +57,7 @@ public sealed class GameLogManager : Singleton<GameLogManager>
     public string GetAllLogs(bool fromPlugin)
     {
         var text = new StringBuilder();
+        FolderWriter.Instance.Run(() => { });
         var files = FilesOf(fromPlugin ? Helper.GetPluginLogsSavesPath() : Helper.GetOurLogsSavesPath());
         foreach (var file in files.SkipLast(fromPlugin ? 1 : 0))
         {
@@ -93,7 +97,7 @@ public sealed class GameLogManager : Singleton<GameLogManager>
     {
         foreach (var file in FilesOf(folder).SkipLast(Config.logsCount - 1))
         {
-            Try(() => File.Delete(file));
+            InTurn(disk => disk.Delete(file));
         }
     }
 
@@ -102,6 +106,19 @@ public sealed class GameLogManager : Singleton<GameLogManager>
         var files = new List<string>();
         Try(() => files.AddRange(Directory.GetFiles(folder).Order(StringComparer.Ordinal)));
         return files;
+    }
+
+    // After every other change to the data folder; what went wrong is told on the game's thread.
+    private void InTurn(Action<Disk> fileOperation)
+    {
+        var disk = Device.Disk;
+        FolderWriter.Instance.Post(() => fileOperation(disk), failure => Try(() =>
+        {
+            if (failure is not null)
+            {
+                ExceptionDispatchInfo.Throw(failure);
+            }
+        }));
     }
 
     private void Try(Action fileOperation)

@@ -74,7 +74,7 @@ public sealed class SaveFile(string name)
     }
 
     /// <summary>Where a save point of several files is committed, until its files are all in place.</summary>
-    public static string RecordPath => Path.Combine(Helper.GetGameSavesPath(), "savepoint.json");
+    public static string RecordPath => RecordIn(Helper.GetGameSavesPath());
 
     /// <summary>Whether a bare file name is that of a save file, which a record may name.</summary>
     public static bool IsOwn(string fileName) => Names.ContainsKey(fileName);
@@ -90,7 +90,8 @@ public sealed class SaveFile(string name)
         try
         {
             SetAsideBeforeWriting();
-            Device.Disk.WriteAtomically(FilePath, Encoded(json));
+            var (disk, path, bytes) = (Device.Disk, FilePath, Encoded(json));
+            FolderWriter.Instance.Run(() => disk.WriteAtomically(path, bytes));
             SaveHealth.Instance.Succeeded(FilePath);
             return true;
         }
@@ -134,6 +135,7 @@ public sealed class SaveFile(string name)
     /// </summary>
     public static bool Told(SavePoint point)
     {
+        TellKept(point.KeptRecord);
         if (point.Failure is not { } failure)
         {
             foreach (var path in point.Paths.Append(RecordPath))
@@ -155,14 +157,21 @@ public sealed class SaveFile(string name)
     /// </summary>
     public static bool FinishStoppedSave()
     {
+        var (disk, folder) = (Device.Disk, Helper.GetGameSavesPath());
         try
         {
-            Device.Disk.FinishTogether(RecordPath, IsOwn);
-            foreach (var unfinished in Directory.GetFiles(Helper.GetGameSavesPath(), "*.json.tmp"))
+            // After every write asked for before: a restart within a launch may come while one is under way.
+            var kept = FolderWriter.Instance.Run(() =>
             {
-                Device.Disk.Delete(unfinished);
-            }
+                disk.FinishTogether(RecordIn(folder), IsOwn, out var keptAs);
+                foreach (var unfinished in Directory.GetFiles(folder, "*.json.tmp"))
+                {
+                    disk.Delete(unfinished);
+                }
 
+                return keptAs;
+            });
+            TellKept(kept);
             return true;
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
@@ -179,7 +188,7 @@ public sealed class SaveFile(string name)
         losses ??= SaveLosses.Whole(name);
         try
         {
-            var kept = Device.Disk.SetAside(FilePath);
+            var kept = SetAsideNow();
             EngineConsole.Error($"Cannot read {FilePath}. It is kept as {kept}. {reason.Message}");
             KeptSaves.Instance.Add(new(name, kept, losses));
         }
@@ -191,6 +200,23 @@ public sealed class SaveFile(string name)
 
         // The terminal has had one line; the launch log takes where the reading failed.
         GameLogManager.Instance.Log($"{FilePath}: {reason}");
+    }
+
+    // In turn with the writes, one of which may be replacing this very file.
+    private string SetAsideNow()
+    {
+        var (disk, path) = (Device.Disk, FilePath);
+        return FolderWriter.Instance.Run(() => disk.SetAside(path));
+    }
+
+    private static string RecordIn(string folder) => Path.Combine(folder, "savepoint.json");
+
+    private static void TellKept(string? record)
+    {
+        if (record is not null)
+        {
+            EngineConsole.Error($"{RecordPath} was not written by the game, and is kept as {record}; every save stays as it is.");
+        }
     }
 
     private static string Named(string fileName)
@@ -240,7 +266,7 @@ public sealed class SaveFile(string name)
         {
             if (_awaitsSettingAside && File.Exists(FilePath))
             {
-                var kept = Device.Disk.SetAside(FilePath);
+                var kept = SetAsideNow();
                 EngineConsole.Error($"The unreadable {FilePath} is kept as {kept}.");
                 KeptSaves.Instance.Add(new(name, kept, _untoldLosses));
             }

@@ -21,6 +21,10 @@ public sealed class SavePoint
     /// <summary>Why the files did not reach the disk, if they did not; a <see cref="WriteFailedException"/> names the file.</summary>
     public Exception? Failure { get; private set; }
 
+    /// <summary>A record found in the way that was not the game's own, and where it is kept now.</summary>
+    public string? KeptRecord { get; private set; }
+
+    /// <summary>Writes the files, on whatever thread: whatever goes wrong is kept as the failure, to be told.</summary>
     public void Write()
     {
         if (Failure is not null)
@@ -30,9 +34,9 @@ public sealed class SavePoint
 
         try
         {
-            _disk.WriteTogether(_record, _files, SaveFile.IsOwn);
+            KeptRecord = _disk.WriteTogether(_record, _files, SaveFile.IsOwn);
         }
-        catch (Exception exception) when (Disk.IsFailure(exception))
+        catch (Exception exception)
         {
             Failure = exception;
         }

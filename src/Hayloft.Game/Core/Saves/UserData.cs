@@ -4,9 +4,9 @@ namespace Hayloft.Game.Core;
 public sealed class UserData : Singleton<UserData>
 {
     private SerializableManager[] _managers = [];
-    private readonly SaveWriter _writer = new();
     private bool _isAllOwed;
     private bool _isLastWritten = true;
+    private int _unsettled;
 
     /// <summary>Refuses ordinary saves, so that half a harvest never reaches the disk.</summary>
     public bool Lock { get; set; }
@@ -59,7 +59,8 @@ public sealed class UserData : Singleton<UserData>
     {
         try
         {
-            Array.ForEach(Directory.GetFiles(Helper.GetGameSavesPath()), File.Delete);
+            var folder = Helper.GetGameSavesPath();
+            FolderWriter.Instance.Run(() => Array.ForEach(Directory.GetFiles(folder), File.Delete));
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
@@ -106,7 +107,7 @@ public sealed class UserData : Singleton<UserData>
         var (parts, isAnyUnopened) = Gather(forced, _isAllOwed);
         if (parts.Count == 0)
         {
-            return !isAnyUnopened && _writer.IsIdle && _isLastWritten;
+            return !isAnyUnopened && _unsettled == 0 && _isLastWritten;
         }
 
         var point = SaveFile.Prepare(parts.Select(part => part.Save));
@@ -116,11 +117,16 @@ public sealed class UserData : Singleton<UserData>
         saved.ForEach(part => part.OnSaved(true));
         if (isAwaited || !Launch.Current.Settings.SavesInBackground)
         {
-            point.Write();
+            FolderWriter.Instance.Run(point.Write);
             return Settle(point, saved) && !isAnyUnopened;
         }
 
-        _writer.Write(point, () => Settle(point, saved));
+        _unsettled++;
+        FolderWriter.Instance.Post(point.Write, _ =>
+        {
+            _unsettled--;
+            Settle(point, saved);
+        });
         return false;
     }
 
@@ -138,7 +144,7 @@ public sealed class UserData : Singleton<UserData>
     }
 
     /// <summary>Waits for the save points being written in the background, and tells of them.</summary>
-    public void FinishWriting() => _writer.Finish();
+    public void FinishWriting() => FolderWriter.Instance.Finish();
 
     // Before the farm is up, nothing else waits for the saves when the game is paused or quits.
     protected override void OnApplicationPause(bool paused)
