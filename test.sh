@@ -10,6 +10,7 @@ build_game
 dotnet build -c Release --disable-build-servers
 dotnet format --verify-no-changes --no-restore
 dotnet test -c Release --no-build
+tests/restore.sh
 tests/window.sh
 tests/wine.sh
 tests/macos.sh
