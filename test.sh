@@ -11,6 +11,7 @@ dotnet build -c Release --disable-build-servers
 dotnet format --verify-no-changes --no-restore
 dotnet test -c Release --no-build
 tests/restore.sh
+tests/rebuild.sh
 tests/window.sh
 tests/wine.sh
 tests/macos.sh

@@ -49,21 +49,29 @@ install_packages() {
     fail "cannot install ${names[*]}."
 }
 
-# A checksum of everything that goes into the game's build.
+# A checksum of each file that goes into the game's build, a line each.
 build_sources() {
-  (cd "$root" && find src content tools/Hayloft.ArtCompiler Directory.*.props global.json -type f -print0 | sort -z | xargs -0 cksum | cksum)
+  (cd "$root" && find src content tools/Hayloft.ArtCompiler Directory.*.props global.json .editorconfig -type f -print0 | sort -z | xargs -0 cksum)
 }
 
 build_game() {
-  local stamp=$root/artifacts/game.sources sources log=$root/artifacts/build.log
+  local stamp=$root/artifacts/game.sources sources log=$root/artifacts/build.log registry
   sources=$(build_sources)
   [[ -x $game && -f $stamp && $(<"$stamp") == "$sources" ]] && return 0
 
   command -v dotnet >/dev/null || fail "the .NET 10 SDK is needed, and dotnet is not on the PATH."
   echo "Building Hayloft..." >&2
+  # The build goes by the files' times, and a copy, an archive or a checkout can leave a changed file older than the
+  # last build: the files whose content differs from the last build's are made newer, and all of them at first.
   mkdir -p "$root/artifacts"
+  touch -a "$stamp"
+  comm -13 <(sort "$stamp") <(sort <<<"$sources") | cut -d ' ' -f 3- | (cd "$root" && xargs -r -d '\n' touch -c --)
   rm -rf "$root/artifacts/game"
-  if ! dotnet publish "$root/src/Hayloft.Desktop" -c Release -o "$root/artifacts/game" --disable-build-servers >"$log" 2>&1; then
+  # NuGet tries each address six times over some 40 seconds: three tries ride out a bad moment of the network.
+  if ! NUGET_ENHANCED_MAX_NETWORK_TRY_COUNT=3 dotnet publish "$root/src/Hayloft.Desktop" -c Release -o "$root/artifacts/game" \
+    --disable-build-servers >"$log" 2>&1; then
+    registry=$(grep -om 1 'error NU1301: Unable to load the service index for source [^ ]*[^ .]' "$log") &&
+      fail "the first build downloads the packages that it builds with, once, from ${registry##* }, which cannot be reached now (see $log)."
     cat "$log" >&2
     fail "the build failed."
   fi

@@ -34,15 +34,15 @@ ends_well() {
 # run.sh builds again when what it checksums has changed, so that must hold every file the build reads. The art
 # compiler's output ships in every build.
 mkdir "$scratch/sources"
-(cd "$root" && cp -r src content tools Directory.*.props global.json "$scratch/sources")
+(cd "$root" && cp -r src content tools Directory.*.props global.json .editorconfig "$scratch/sources")
 before=$(source "$root/scripts/setup.sh" && root=$scratch/sources && build_sources)
-for file in tools/Hayloft.ArtCompiler/SvgDrawing.cs global.json; do
+for file in tools/Hayloft.ArtCompiler/SvgDrawing.cs global.json .editorconfig; do
   echo >>"$scratch/sources/$file"
   after=$(source "$root/scripts/setup.sh" && root=$scratch/sources && build_sources)
   [[ $after != "$before" ]] || fail "run.sh would not build again after a change to $file"
   before=$after
 done
-pass 'run.sh builds again after a change to the art compiler or the SDK'"'"'s version'
+pass "run.sh builds again after a change to the art compiler, the SDK's version or the analysers' rules"
 rm -rf "$scratch/sources"
 
 openbox >/dev/null 2>&1 &
