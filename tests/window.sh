@@ -45,6 +45,10 @@ done
 pass "run.sh builds again after a change to the art compiler, the SDK's version or the analysers' rules"
 rm -rf "$scratch/sources"
 
+shipped=$(cd "$(dirname "$game")" && find . -name '*.md' | paste -sd ' ')
+[[ -z $shipped ]] || fail "the game ships the developers' notes $shipped"
+pass 'the game ships none of the developers'"'"' notes'
+
 openbox >/dev/null 2>&1 &
 eventually wmctrl -m
 
@@ -89,6 +93,9 @@ level_up_30_times
 wmctrl -i -c "$window"
 ends_well 'closing the window'
 counted_30_levels
+odd=$(grep -hE ': (True|False)$| 0\.0 MB' "$data"/ourLogs/* || true)
+[[ -z $odd ]] || fail "the log reads oddly: $odd"
+pass 'the log gives no bare truth and no size as nothing'
 
 HAYLOFT_FORCE_GL=1 start
 logged 'Drawing with OpenGL' || fail 'OpenGL was not used'

@@ -32,9 +32,13 @@ internal sealed class PeakMemory : IDisposable
         _peak = peak;
         var holders = MemoryUse.Holders();
         var rest = _peak - holders.Sum(holder => holder.Bytes);
-        _holders = string.Join(", ", holders.Append((Holder: "the rest", Bytes: rest)).Select(holder =>
-            string.Create(CultureInfo.InvariantCulture, $"{holder.Holder} {holder.Bytes / Megabyte:0.0} MB")));
+        _holders = string.Join(", ", holders.Append((Holder: "the rest", Bytes: rest)).Select(holder => $"{holder.Holder} {Size(holder.Bytes)}"));
     }
+
+    // The fonts hold some tens of kilobytes, which a tenth of a megabyte would give as nothing.
+    private static string Size(long bytes) => Math.Abs(bytes) < Megabyte
+        ? string.Create(CultureInfo.InvariantCulture, $"{bytes / 1024.0:0} KB")
+        : string.Create(CultureInfo.InvariantCulture, $"{bytes / Megabyte:0.0} MB");
 
     public void Dispose() => _size.Dispose();
 }

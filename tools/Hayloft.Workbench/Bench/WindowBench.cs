@@ -50,17 +50,18 @@ internal static partial class WindowBench
         }
     }
 
-    // The game logs them as it quits: "Memory at its peak of 150.2 MB: picture cache 20.1 MB, fonts 1.0 MB, ...".
+    // The game logs them as it quits: "Memory at its peak of 150.2 MB: picture cache 20.1 MB, fonts 85 KB, ...".
     private static IEnumerable<(string Holder, double Megabytes)> HoldersAtPeak(string[] log) =>
         log.Select(line => HolderList().Match(line)).LastOrDefault(match => match.Success) is { } found
             ? found.Groups[1].Value.Split(", ").Select(holder => HolderSize().Match(holder))
-                .Select(holder => (holder.Groups[1].Value, double.Parse(holder.Groups[2].Value, CultureInfo.InvariantCulture)))
+                .Select(holder => (holder.Groups[1].Value, double.Parse(holder.Groups[2].Value, CultureInfo.InvariantCulture)
+                    / (holder.Groups[3].Value == "KB" ? 1024 : 1)))
             : throw new GameFailedException("The game did not log who held its memory.");
 
     [GeneratedRegex(@"Memory at its peak of [\d.]+ MB: (.*?)""")]
     private static partial Regex HolderList();
 
-    [GeneratedRegex(@"^(.+) (-?[\d.]+) MB$")]
+    [GeneratedRegex(@"^(.+) (-?[\d.]+) ([KM]B)$")]
     private static partial Regex HolderSize();
 
     private static double SettledLoad(RealGame game) => Enumerable.Range(0, 4).Select(_ => game.Load(seconds: 4)).ToList().Skip(1).Median();

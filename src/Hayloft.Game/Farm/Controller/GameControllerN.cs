@@ -132,7 +132,7 @@ public sealed partial class GameControllerN : Node, ISaved
 
     protected override void OnApplicationPause(bool paused)
     {
-        Log(paused.ToString());
+        Log(paused ? "GameControllerN paused" : "GameControllerN resumed");
         FollowBoosts();
         if (paused)
         {
