@@ -7,22 +7,35 @@ internal static class ClipFile
 {
     public static string PathBeside(string drawingPath) => Path.ChangeExtension(drawingPath, ".clips.json");
 
-    public static Dictionary<string, Clip> Read(string drawingPath)
+    /// <summary>The clips of a drawing, none if it has no file of them.</summary>
+    /// <exception cref="ContentException">The clips file, or one that it includes, is missing or damaged.</exception>
+    public static Dictionary<string, Clip> Read(string drawingPath) => Read(PathBeside(drawingPath), isIncluded: false);
+
+    private static Dictionary<string, Clip> Read(string path, bool isIncluded)
     {
-        var path = PathBeside(drawingPath);
         if (!File.Exists(path))
         {
-            return [];
+            return isIncluded ? throw new ContentException(path, "The file is missing.") : [];
         }
 
-        var file = JsonNode.Parse(File.ReadAllBytes(path))!.AsObject();
-        var clips = file["include"] is { } include ? Read(Path.Combine(Path.GetDirectoryName(path)!, "..", $"{include}{ArtFile.Ending}")) : [];
-        foreach (var (name, json) in file.Where(member => member.Value is JsonObject))
+        try
         {
-            clips[name] = ReadClip(name, json!, clips.GetValueOrDefault(name));
-        }
+            var file = JsonNode.Parse(File.ReadAllBytes(path))!.AsObject();
+            var clips = file["include"] is { } include
+                ? Read(Path.GetFullPath(Path.Combine(Path.GetDirectoryName(path)!, "..", $"{include}.clips.json")), isIncluded: true)
+                : [];
+            foreach (var (name, json) in file.Where(member => member.Value is JsonObject))
+            {
+                clips[name] = ReadClip(name, json!, clips.GetValueOrDefault(name));
+            }
 
-        return clips;
+            return clips;
+        }
+        catch (Exception exception) when (ContentException.In(exception) is null && exception is not OutOfMemoryException)
+        {
+            // A file cut short can make the reader throw almost anything.
+            throw new ContentException(path, exception.Message, exception);
+        }
     }
 
     private static Clip ReadClip(string name, JsonNode json, Clip? included)

@@ -151,7 +151,14 @@ public class Skeleton : Node
         _playCount++;
     }
 
-    // A drawing that could not be read has no clips to tell what it should have had: each one stands still.
-    private Clip Find(string name) => _art?.Rig.Clips.GetValueOrDefault(name)
-        ?? (_art is { IsDamaged: true } ? new(name, 0, [], []) : throw new InvalidOperationException($"{_art} has no clip \"{name}\"."));
+    // A drawing that could not be read has no clips to tell what it should have had: each one stands still. One that was
+    // read whole ships with every clip that is played on it, and lacks one only if its clips file was built wrongly.
+    private Clip Find(string name) => _art?.Rig.Clips.GetValueOrDefault(name) ?? _art switch
+    {
+        null => throw new InvalidOperationException($"A skeleton without a drawing has no clip \"{name}\"."),
+        { IsDamaged: true } => new(name, 0, [], []),
+        _ when ClipFile.PathBeside(_art.FilePath) is var clips && !File.Exists(clips) =>
+            throw new ContentException(clips, $"The file is missing, and with it the clip \"{name}\"."),
+        _ => throw new ContentException(ClipFile.PathBeside(_art.FilePath), $"It has no clip \"{name}\"."),
+    };
 }

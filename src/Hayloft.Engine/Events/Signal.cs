@@ -5,6 +5,9 @@ public abstract class SignalBase<THandler> where THandler : Delegate
 {
     protected THandler? Handlers { get; private set; }
 
+    /// <summary>Whether any handler would run.</summary>
+    public bool IsHeard => Handlers is not null;
+
     public void Add(THandler handler) => Handlers = (THandler)Delegate.Combine(Handlers, handler);
 
     public void Remove(THandler handler) => Handlers = (THandler?)Delegate.Remove(Handlers, handler);

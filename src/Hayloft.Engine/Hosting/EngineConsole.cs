@@ -22,9 +22,20 @@ public static class EngineConsole
     /// <summary>Reports a failure that the caller has dealt with.</summary>
     public static void Error(string message) => MessageLogged.Raise(message, "", LogType.Error);
 
+    /// <summary>Raised in place of the report of a failure that nobody expected, when a damaged file of the game's is behind it.</summary>
+    public static Signal<ContentException> ContentFailed => Signals.Of<Launch>().Get<Signal<ContentException>>();
+
     /// <summary>Reports a failure that nobody expected.</summary>
-    public static void Exception(Exception exception) =>
+    public static void Exception(Exception exception)
+    {
+        if (ContentException.In(exception) is { } damaged && ContentFailed.IsHeard)
+        {
+            ContentFailed.Raise(damaged);
+            return;
+        }
+
         MessageLogged.Raise($"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "", LogType.Exception);
+    }
 
     /// <summary>Runs a callback so that its failure is logged and the frame goes on.</summary>
     internal static void Guard(Action? action) => Guard(action, static run => run?.Invoke());

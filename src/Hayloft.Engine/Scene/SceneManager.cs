@@ -68,9 +68,10 @@ public sealed class SceneManager
 
         if (load.Progress < SceneLoad.Ready)
         {
+            // Whoever heard of the failure may have asked for another scene already.
             if (!TryBuild(load))
             {
-                _load = null;
+                _load = _load == load ? null : _load;
                 return;
             }
 

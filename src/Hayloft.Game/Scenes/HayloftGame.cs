@@ -35,5 +35,6 @@ public static class HayloftGame
         scenes.Register(DownloadController.BootScene, () => new DownloadController());
         scenes.Register(DownloadController.MainScene, () => new MainScene());
         scenes.Load(DownloadController.BootScene);
+        EngineConsole.ContentFailed.Add(DownloadController.StopOver);
     }
 }

@@ -95,6 +95,69 @@ public sealed class DamagedContentTests
         game.Quit();
     }
 
+    // Past the check, a file that the build left out is the build's fault: the start stops as over a damaged file, and no
+    // plot of the farm that plays it is reset. Pig is planted on the farm; the others the farm scene plays as it is built.
+    [Theory]
+    [InlineData("goods/pig")]
+    [InlineData("goods/hen")]
+    [InlineData("map/cloud")]
+    [InlineData("ui/hand")]
+    public void A_clips_file_that_the_build_left_out_stops_the_start_and_costs_no_plot(string drawing)
+    {
+        using var game = Driver.Launch(Saves.Thriving);
+        game.Quit();
+        var saves = SaveFiles(game);
+        var content = DamagedContent.Copy(game);
+        var clips = Path.Combine(content, "art", drawing + ".clips.json");
+        File.Delete(clips);
+        DamagedContent.AsBuilt(content);
+
+        game.Scenario = game.Scenario with { ContentFolder = content, BootsToFarm = false };
+        game.Start();
+        game.Wait(5);
+
+        Assert.Equal(DownloadController.BootScene, SceneManager.Instance.ActiveScene);
+        Assert.Equal("LOADING FAILED!", game.Texts().First());
+        Assert.Collection(
+            game.Errors,
+            error => Assert.StartsWith($"Cannot load {clips}: The file is missing", error),
+            error => Assert.Equal("LOADING FAILED!", error));
+        game.Quit();
+        Assert.Equal(saves, SaveFiles(game));
+
+        game.Scenario = game.Scenario with { ContentFolder = null, BootsToFarm = true };
+        game.Start();
+        Assert.Empty(game.Errors);
+        Assert.All(Enumerable.Range(0, 9), slot => Assert.False(game.Slot(slot).IsEmpty()));
+    }
+
+    // The clips that every goods includes, cut short by a faulty build: they are told once by their own name, and the
+    // goods are still drawn, standing still.
+    [Fact]
+    public void A_damaged_clips_file_is_blamed_by_its_own_name_once_and_its_drawings_still_show()
+    {
+        using var game = Driver.Launch(Saves.Thriving);
+        game.Quit();
+        var content = DamagedContent.Copy(game);
+        var common = Path.Combine(content, "art", "goods", "common.clips.json");
+        DamagedContent.CutInHalf(common);
+        DamagedContent.AsBuilt(content);
+
+        game.Scenario = game.Scenario with { ContentFolder = content };
+        game.Start();
+        game.Wait(3);
+        _ = game.Screenshot();
+        game.Wait(1);
+
+        Assert.Equal([$"Cannot read the clips {common}"], game.Errors.Select(error => error.Split(", and what plays")[0]));
+        var pigs = game.All<Skeleton>().Where(goods => goods.Art?.Name == "pig").ToList();
+        Assert.NotEmpty(pigs);
+        var shown = game.Screenshot();
+        pigs.ForEach(pig => pig.Active = false);
+        Assert.NotEqual(shown, game.Screenshot());
+        game.Quit();
+    }
+
     [Fact]
     public void A_save_is_never_set_aside_for_a_damaged_file_of_the_game_that_its_reader_runs_into()
     {

@@ -25,16 +25,22 @@ internal sealed class VectorArt : Art
                 : throw new InvalidDataException("The view box is empty."),
             () => NoBounds));
         _whole = new(() => Counted(OrIfDamaged(() => ArtFile.ReadWhole(path), Nothing)));
-        _rig = new(() => OrIfDamaged(
-            () =>
-            {
-                var (bones, pieces) = ArtFile.ReadRig(path);
-                return new Rig(this, bones, [.. pieces.Select(piece => (piece.Bone, Counted(piece.Commands)))], ClipFile.Read(path));
-            },
-            () => new Rig(this, [], [], Still(OrIfDamaged(() => ClipFile.Read(path), () => [])))));
+        _rig = new(() =>
+        {
+            var clips = OrIfDamaged(() => ClipFile.Read(path), () => []);
+            return OrIfDamaged(
+                () =>
+                {
+                    var (bones, pieces) = ArtFile.ReadRig(path);
+                    return new Rig(this, bones, [.. pieces.Select(piece => (piece.Bone, Counted(piece.Commands)))], clips);
+                },
+                () => new Rig(this, [], [], Still(clips)));
+        });
     }
 
     public override string Name => Path.GetFileNameWithoutExtension(_path);
+
+    public string FilePath => _path;
 
     public override Rect Bounds => _bounds.Value;
 
@@ -65,7 +71,8 @@ internal sealed class VectorArt : Art
     private static Dictionary<string, Clip> Still(Dictionary<string, Clip> clips) =>
         clips.ToDictionary(clip => clip.Key, clip => clip.Value with { Tracks = [] });
 
-    // A damaged file can make the reader throw almost anything, from a short read to an absurd count.
+    // A damaged file can make the reader throw almost anything, from a short read to an absurd count. A clips file is
+    // told by its own name, once however many drawings play it, and they stand still.
     private T OrIfDamaged<T>(Func<T> read, Func<T> instead)
     {
         try
@@ -74,9 +81,14 @@ internal sealed class VectorArt : Art
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            if (Interlocked.CompareExchange(ref _damage, exception, null) is null)
+            Interlocked.CompareExchange(ref _damage, exception, null);
+            if (ContentException.In(exception) is { } clips)
             {
-                Damaged[_path] = $"Cannot read the drawing {_path}, which is left out: {exception.Message}";
+                _ = Told.ContainsKey(clips.FilePath) || Damaged.TryAdd(clips.FilePath, $"Cannot read the clips {clips.FilePath}, and what plays them stands still: {clips.Reason}");
+            }
+            else
+            {
+                _ = Told.ContainsKey(_path) || Damaged.TryAdd(_path, $"Cannot read the drawing {_path}, which is left out: {exception.Message}");
             }
 
             return instead();

@@ -39,7 +39,7 @@ public sealed partial class DownloadController : Node
     {
         // Before anything of the game's or the player's is read or written, so that a damaged install costs neither a save
         // nor a setting. What the build made wrongly is found by reading it, before any save is loaded too.
-        _damagedFile = ShippedFiles.Check();
+        _damagedFile = DamagedFile ?? ShippedFiles.Check();
         GameLogManager.Instance.Init();
         _damagedFile ??= FirstDamagedFile();
         var isWebVariant = _damagedFile is null && IsWebVariant;
@@ -122,10 +122,27 @@ public sealed partial class DownloadController : Node
         Launch.Provide(damaged);
     }
 
+    /// <summary>
+    /// Ends the game at the failure screen over a file of its own that could not be read once the start was past the
+    /// check, wherever that was found: the build made that file wrongly, and no save is to blame or written from then on.
+    /// </summary>
+    public static void StopOver(ContentException damaged)
+    {
+        if (DamagedFile is null)
+        {
+            Report(damaged);
+            SceneManager.Instance.Load(BootScene);
+        }
+    }
+
     /// <summary>Stops start-up over a damaged file. Takes the failure, for a stage that threw it.</summary>
     private bool Fail(ContentException damaged)
     {
-        Report(damaged);
+        if (DamagedFile is null)
+        {
+            Report(damaged);
+        }
+
         IsLoadingFailed = true;
         return true;
     }

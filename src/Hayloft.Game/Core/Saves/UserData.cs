@@ -93,6 +93,12 @@ public sealed class UserData : Singleton<UserData>
     /// </summary>
     public bool Dump(ISaved? forced, bool isAwaited = false)
     {
+        // A launch stopped over a damaged file of the game's may hold half a farm, and none of it is to be kept.
+        if (DownloadController.DamagedFile is not null)
+        {
+            return false;
+        }
+
         if (isAwaited)
         {
             FinishWriting();
