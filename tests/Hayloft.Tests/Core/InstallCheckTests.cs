@@ -10,7 +10,8 @@ public sealed class InstallCheckTests
     public void Every_shipped_file_harmed_stops_a_german_farm_at_the_failure_screen_and_writes_nothing(string harm)
     {
         using var game = ThrivingInGerman(out var content);
-        var files = Directory.GetFiles(content, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
+        var listed = JsonNode.Parse(File.ReadAllText(Path.Combine(content, ShippedFiles.ListName)))!.AsObject();
+        var files = listed.Select(file => Path.Combine(content, file.Key)).Append(Path.Combine(content, ShippedFiles.ListName)).ToList();
         var faults = new List<string>();
         foreach (var file in files)
         {
