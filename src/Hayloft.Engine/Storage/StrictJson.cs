@@ -19,15 +19,21 @@ public static class StrictJson
         return JsonNode.Parse(utf8);
     }
 
+    /// <summary>The deepest that a value of the game's own files goes, with room to spare: a value deeper than this is damage.</summary>
+    public const int MostDepth = 16;
+
     /// <summary>
-    /// As <see cref="Parse"/>, but a key given twice in one object is left out with all its values, and so is a text with
-    /// half a character in it, which no reader could take. The path of each value left out is added to the list.
+    /// As <see cref="Parse"/>, but a key given twice in one object is left out with all its values, and so are a text with
+    /// half a character in it, which no reader could take, and a value nested deeper than <see cref="MostDepth"/>. The
+    /// place of each value left out, as the keys and indices that lead to it, is added to the list.
     /// </summary>
-    public static JsonNode? Parse(string text, List<string> leftOut)
+    public static JsonNode? Parse(string text, List<string[]> leftOut)
     {
         var utf8 = Encoding.UTF8.GetBytes(text);
-        using var document = JsonDocument.Parse(utf8);
-        return Sound(document.RootElement, "$", leftOut);
+
+        // The document is read without recursion, so it may go as deep as it likes: only the values beyond reason are lost.
+        using var document = JsonDocument.Parse(utf8, new JsonDocumentOptions { MaxDepth = int.MaxValue });
+        return Sound(document.RootElement, [], leftOut);
     }
 
     // The parser can refuse them itself, but its check seeds its hashing from the cryptography library, and loading
@@ -54,7 +60,7 @@ public static class StrictJson
         return null;
     }
 
-    private static JsonNode? Sound(JsonElement element, string path, List<string> leftOut) => element.ValueKind switch
+    private static JsonNode? Sound(JsonElement element, string[] path, List<string[]> leftOut) => element.ValueKind switch
     {
         JsonValueKind.Object => SoundObject(element, path, leftOut),
         JsonValueKind.Array => SoundArray(element, path, leftOut),
@@ -66,14 +72,14 @@ public static class StrictJson
         _ => JsonValue.Create(element.Clone()),
     };
 
-    private static JsonObject SoundObject(JsonElement element, string path, List<string> leftOut)
+    private static JsonObject SoundObject(JsonElement element, string[] path, List<string[]> leftOut)
     {
         var members = element.EnumerateObject().Select(member => (Name: NameOf(member), member.Value)).ToList();
         var counts = members.CountBy(member => member.Name ?? "").ToDictionary(StringComparer.Ordinal);
         var json = new JsonObject();
         foreach (var (name, value) in members)
         {
-            var at = $"{path}['{name}']";
+            string[] at = [.. path, name ?? ""];
             if (name is null || counts[name] > 1)
             {
                 leftOut.Add(at);
@@ -87,22 +93,28 @@ public static class StrictJson
         return json;
     }
 
-    private static JsonArray SoundArray(JsonElement element, string path, List<string> leftOut)
+    private static JsonArray SoundArray(JsonElement element, string[] path, List<string[]> leftOut)
     {
         var json = new JsonArray();
+        // One left out leaves a null in its place, so that those after it keep theirs.
         foreach (var (index, value) in element.EnumerateArray().Index())
         {
-            if (TrySound(value, $"{path}[{index}]", leftOut, out var node))
-            {
-                json.Add(node);
-            }
+            TrySound(value, [.. path, $"{index}"], leftOut, out var node);
+            json.Add(node);
         }
 
         return json;
     }
 
-    private static bool TrySound(JsonElement element, string path, List<string> leftOut, out JsonNode? node)
+    private static bool TrySound(JsonElement element, string[] path, List<string[]> leftOut, out JsonNode? node)
     {
+        if (path.Length > MostDepth && element.ValueKind is JsonValueKind.Object or JsonValueKind.Array)
+        {
+            node = null;
+            leftOut.Add(path);
+            return false;
+        }
+
         try
         {
             node = Sound(element, path, leftOut);

@@ -9,7 +9,7 @@ public sealed class Neighbourhood
     private const int GiftsADay = 3;
     private const int MostRequests = 30;
 
-    private readonly SaveFile _file = new(FileName);
+    private readonly SaveFile _file = new(FileName, NeighbourhoodSave.Shape);
     private int _lastVisitDay;
 
     public Neighbourhood() => _file.Read(Read);
@@ -50,43 +50,46 @@ public sealed class Neighbourhood
         Save();
     }
 
-    public void Save() => _file.Write(new()
+    public void Save()
     {
-        ["loggedIn"] = IsLoggedIn,
-        ["score"] = Score,
-        ["days"] = Days,
-        ["lastVisitDay"] = _lastVisitDay,
-        ["friends"] = new JsonArray([.. Friends.Select(friend => JsonValue.Create(friend.Number))]),
-        ["requests"] = new JsonArray([.. Requests.Select(request => request.ToJson())]),
-    });
+        var json = NeighbourhoodSave.Shape.Start();
+        NeighbourhoodSave.LoggedIn.Write(json, IsLoggedIn);
+        json[NeighbourhoodSave.Score.Key] = Score;
+        NeighbourhoodSave.Days.Write(json, Days);
+        NeighbourhoodSave.LastVisitDay.Write(json, _lastVisitDay);
+        NeighbourhoodSave.Friends.Write(json, Friends.Select(friend => friend.Number));
+        NeighbourhoodSave.Requests.Write(json, Requests.Select(request => request.ToJson()));
+        _file.Write(json);
+    }
 
     private void Read(JsonObject json)
     {
-        IsLoggedIn = json.GetBool("loggedIn");
-        Score = json.ContainsKey("score") && json["score"] is null ? null : Math.Max(0, json.GetInt("score"));
-        Days = Math.Clamp(json.GetInt("days"), 0, short.MaxValue);
-        _lastVisitDay = json.GetInt("lastVisitDay");
-        if (json.ContainsKey("friends"))
+        IsLoggedIn = NeighbourhoodSave.LoggedIn.Read(json);
+        Score = json.ContainsKey(NeighbourhoodSave.Score.Key) && json[NeighbourhoodSave.Score.Key] is null ? null : NeighbourhoodSave.Score.Read(json);
+        Days = NeighbourhoodSave.Days.Read(json);
+        _lastVisitDay = NeighbourhoodSave.LastVisitDay.Read(json);
+        if (json.ContainsKey(NeighbourhoodSave.Friends.Key))
         {
-            Friends = [.. json.GetInts("friends").Select(number => new Neighbour(number)).Intersect(Neighbour.All)];
+            Friends = [.. NeighbourhoodSave.Friends.Read(json).Select(number => new Neighbour(number)).Intersect(Neighbour.All)];
         }
 
-        Requests = [.. json.GetObjects("requests").Select(Request.FromJson).OfType<Request>()];
+        Requests = [.. NeighbourhoodSave.Requests.Read(json).OfType<JsonObject>().Select(Request.FromJson).OfType<Request>()];
     }
 
     /// <summary>An app request to the player. It is stored in the shape in which it is served.</summary>
     public sealed record Request(string Id, Neighbour Sender, bool IsGift)
     {
-        public static Request? FromJson(JsonObject json) => Neighbour.WithId(json.GetObject("from")?.GetString("id") ?? "") is { } sender
-            ? new(json.GetString("id"), sender, json.ContainsKey("data"))
-            : null;
+        public static Request? FromJson(JsonObject json) =>
+            Neighbour.WithId(NeighbourhoodSave.Id.Read(NeighbourhoodSave.From.Read(json) ?? [])) is { } sender
+                ? new(NeighbourhoodSave.Id.Read(json), sender, json.ContainsKey(NeighbourhoodSave.Data.Key))
+                : null;
 
         public JsonObject ToJson()
         {
-            var json = new JsonObject { ["id"] = Id, ["from"] = Sender.ToJson() };
+            var json = new JsonObject { [NeighbourhoodSave.Id.Key] = Id, [NeighbourhoodSave.From.Key] = Sender.ToJson() };
             if (IsGift)
             {
-                json["data"] = nameof(RequestData.Gift);
+                NeighbourhoodSave.Data.Write(json, nameof(RequestData.Gift));
             }
 
             return json;

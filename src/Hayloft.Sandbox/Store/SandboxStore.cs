@@ -31,7 +31,7 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
     /// <summary>Paid for, and not confirmed yet.</summary>
     public IReadOnlyList<StoreProduct> Pending => _pending;
 
-    private SaveFile Ledger => field ??= new("sandbox_store");
+    private SaveFile Ledger => field ??= new("sandbox_store", SandboxStoreSave.Shape);
 
     public void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> products)
     {
@@ -44,7 +44,11 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
         _listener = listener;
         _products = products.DistinctBy(product => product.Id).ToDictionary(product => product.Id, product => Priced(product.Id));
         _pending.Clear();
-        Ledger.Read(json => _pending = [.. json.Select(entry => Priced(json.GetString(entry.Key)) with { TransactionId = entry.Key })]);
+        Ledger.Read(json => _pending =
+        [
+            .. json.Where(entry => entry.Key != SaveShape.FormatKey && entry.Value is not null)
+                .Select(entry => Priced(entry.Value!.GetValue<string>()) with { TransactionId = entry.Key }),
+        ]);
         Later(() => listener.OnInitialized(this, this));
         _pending.ForEach(Deliver);
     }
@@ -99,6 +103,10 @@ public sealed class SandboxStore : IStore, IStoreController, IStoreExtensions
 
     private void Fail(StoreProduct product, PurchaseFailureReason reason) => Later(() => _listener?.OnPurchaseFailed(product, reason));
 
-    private bool Save() =>
-        Ledger.Write(new(_pending.Select(purchase => KeyValuePair.Create(purchase.TransactionId, (JsonNode?)purchase.Id))));
+    private bool Save()
+    {
+        var json = SandboxStoreSave.Shape.Start();
+        _pending.ForEach(purchase => json[purchase.TransactionId] = purchase.Id);
+        return Ledger.Write(json);
+    }
 }

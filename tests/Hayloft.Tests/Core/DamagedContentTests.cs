@@ -179,7 +179,7 @@ public sealed class DamagedContentTests
         Directory.GetFiles(Path.Combine(game.DataFolder, "data")).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
 
     // Reads the profile's file, and on the way asks for a text whose file turns out to be damaged.
-    private sealed class ThrowingManager(ContentException damaged) : SerializableManager("profile", WebGLProgressSaveFlag.Profile)
+    private sealed class ThrowingManager(ContentException damaged) : SerializableManager("profile", new(), WebGLProgressSaveFlag.Profile)
     {
         public override void Init() => Deserialize();
 

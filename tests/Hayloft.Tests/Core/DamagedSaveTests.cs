@@ -2,7 +2,11 @@ namespace Hayloft.Tests.Core;
 
 public sealed class DamagedSaveTests
 {
-    private static readonly PlayedSave Save = new(Saves.New.Start);
+    // All that the profile holds and a player would miss.
+    private const string Profile = "your gold, your seeds, your gems, your level, the time left on your rain and boosts, "
+        + "the parts of the farm you have opened, your place in the lessons, your special offers, your removal of adverts, the lucky wheel";
+
+    internal static readonly PlayedSave Save = new(Saves.New.Start);
 
     [Fact]
     public void The_played_save_holds_every_file()
@@ -21,11 +25,17 @@ public sealed class DamagedSaveTests
     public void The_game_plays_on_after_random_damage() =>
         Assert.All(Enumerable.Range(1, 60).Select(seed => new DamageCase(Save, seed)), trial => trial.Run());
 
+    // A damaged offer of seeds once cost the free upgrade's timer too, which was read after it.
     [Theory]
-    [InlineData("profile", "your gold, seeds and gems")]
+    [InlineData(443324)]
+    [InlineData(431255)]
+    public void Damage_once_found_to_cost_more_than_itself(int seed) => new DamageCase(Save, seed).Run();
+
+    [Theory]
+    [InlineData("profile", Profile)]
     [InlineData("slots", "your plots")]
     [InlineData("puzzles", "your puzzles and boxes")]
-    [InlineData("profile|slots", "your gold, seeds and gems|your plots")]
+    [InlineData("profile|slots", Profile + "|your plots")]
     public void The_player_is_told_of_each_unreadable_save_when_the_farm_appears(string names, string losses)
     {
         using var game = Driver.Launch(Saves.AfterTutorial);
@@ -69,7 +79,7 @@ public sealed class DamagedSaveTests
         game.Start();
         game.Settle();
 
-        Assert.Contains("Nicht alles ließ sich lesen: Gold, Samen und Juwelen.", string.Join(" ", game.Texts(game.Window<UnreadableSaveWindow>())));
+        Assert.Contains("Nicht alles ließ sich lesen: Gold, Samen, Juwelen, Level,", string.Join(" ", game.Texts(game.Window<UnreadableSaveWindow>())));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ public sealed class ProfileSaveTests : IDisposable
     // Its timers lie far ahead, so that no launch finds one of them due.
     private const string Everything = """
         {
+          "format": 1,
           "gold": { "value": "123456789012345678901234567890", "modulo": 45 },
           "goldInSession": { "value": "77000", "modulo": -30 },
           "seeds": { "value": "58", "modulo": 7 },

@@ -181,7 +181,7 @@ public sealed class SavePointTests
         return taken;
     }
 
-    private sealed class Hens() : SerializableManager("hens", WebGLProgressSaveFlag.Unknown)
+    private sealed class Hens() : SerializableManager("hens", new(), WebGLProgressSaveFlag.Unknown)
     {
         public int Count { get; set; }
 

@@ -159,7 +159,7 @@ public sealed class SaveTests
         Assert.Equal(2, StoredSettings.GetLong("hens"));
     }
 
-    private sealed class Coop() : SerializableManager("coop", WebGLProgressSaveFlag.Unknown)
+    private sealed class Coop() : SerializableManager("coop", new(), WebGLProgressSaveFlag.Unknown)
     {
         public int Eggs { get; set; }
 

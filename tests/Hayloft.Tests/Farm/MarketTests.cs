@@ -73,6 +73,9 @@ public sealed class MarketTests
         lastOfItsLine["repeated"] = true;
         using var game = Driver.Launch(WithGoldOffers(Offer(9999, 1), Offer(2, 1), Offer(101, -5), lastOfItsLine));
 
+        // A row that has left the table is no damage; a price below nothing is, and is told.
+        Assert.Contains("your market upgrades", string.Join(" ", game.Texts(game.Window<UnreadableSaveWindow>())));
+        game.TapAndSettle(game.Button("ButtonOk", game.Window<UnreadableSaveWindow>()));
         Assert.Equal([1000, 5000], Prices(game));
     }
 

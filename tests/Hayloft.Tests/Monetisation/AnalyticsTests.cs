@@ -72,7 +72,7 @@ public sealed class AnalyticsTests
                 """RetentionThree {"day":"9"}""",
             ],
             game.Events(SandboxAnalytics.Firebase).Where(sent => sent.StartsWith("Retention", StringComparison.Ordinal)));
-        Assert.Equal("""{"retentionDays":[2,3,9]}""", Analytics.Serialize().ToJsonString());
+        Assert.Equal("""{"format":1,"retentionDays":[2,3,9]}""", Analytics.Serialize().ToJsonString());
     }
 
     [Fact]

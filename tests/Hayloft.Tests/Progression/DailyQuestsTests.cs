@@ -210,6 +210,8 @@ public sealed class DailyQuestsTests
         var odd = """{ "type": "Dragons", "info": "Quests/Dragons", "progress": -4, "rewardAmount": -90, "isComplete": true }""";
         var quests = JsonNode.Parse($$"""[{{odd}}, { "type": "newlevelgold" }, {}, {}, {}]""");
         using var game = Driver.Launch(Saves.AfterTutorial.WithSaved("daily_quests", new() { ["dailyQuests"] = quests }));
+        Assert.Contains("a daily quest", string.Join(" ", game.Texts(game.Window<UnreadableSaveWindow>())));
+        game.TapAndSettle(game.Button("ButtonOk", game.Window<UnreadableSaveWindow>()));
 
         game.Tap(game.OpenQuests().DailyQuestsItems[0].CollectButton);
 

@@ -97,7 +97,7 @@ public sealed class CheatsTests
         game.RestartByCheat("Cheats/Reset");
 
         Assert.Equal((GameConfig.Instance.FirstCropBoxCount, sure), (sure, SureBoxes()));
-        Assert.Empty(game.Social.Serialize());
+        Assert.Equal([SaveShape.FormatKey], game.Social.Serialize().Select(member => member.Key));
 
         int SureBoxes()
         {

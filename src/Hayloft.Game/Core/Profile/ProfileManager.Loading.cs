@@ -1,127 +1,106 @@
-using System.Text.Json;
-
 namespace Hayloft.Game.Core;
 
-// A read that fails keeps what it has taken so far, so each value is brought into its range as it is read, not afterwards.
+// The file's values have been vetted against its shape: each is usable, or absent and read as a new player's.
 public sealed partial class ProfileManager
 {
-    private static readonly string[] RequiredAmounts = ["gold", "goldInSession", "seeds"];
-
     public override void OnDeserialize(JsonObject json)
     {
         EngineConsole.Log("ProfileManager OnDeserialize");
         ReadBalances(json);
         ReadProgress(json);
         ReadFlags(json);
-
-        // Last, so that it costs nothing else.
-        if (Array.Find(RequiredAmounts, key => json[key] is null) is { } missing)
-        {
-            throw new JsonException($"The amount \"{missing}\" is missing.");
-        }
     }
 
-    private static bool ReadFlag(JsonObject json, string key, bool whenAbsent) => json.ContainsKey(key) ? json.GetBool(key) : whenAbsent;
-
-    private static InfInt ReadAmount(JsonObject json, string key, InfInt least)
-    {
-        // The addition carries oversized hundredths, which could otherwise hide a debt behind a positive whole part.
-        var amount = json.GetAmount(key) + InfInt.Zero;
-        return amount < least ? least : amount;
-    }
+    // The addition carries oversized hundredths, which could otherwise hide a debt behind a positive whole part.
+    private static InfInt ReadAmount(JsonObject json, SaveField<InfInt> field) => field.Read(json) + InfInt.Zero;
 
     private static void ReadGoldBoxPrice(JsonObject json)
     {
-        if (json.GetObject("boxData") is { } prices && GoldBox is { } box && prices[box.Id.ToString()] is not null)
+        var prices = ProfileSave.BoxPrices.Read(json);
+        if (GoldBox is { } box && prices.ContainsKey(box.Id.ToString()))
         {
-            box.SetPrice(ReadAmount(prices, box.Id.ToString(), InfInt.One).Serialize());
+            box.SetPrice(ReadAmount(prices, ProfileSave.BoxPrice(box.Id.ToString())).Serialize());
         }
     }
 
     private void ReadBalances(JsonObject json)
     {
-        Gold.Set(ReadAmount(json, "gold", InfInt.Zero));
-        _goldInSession.Set(ReadAmount(json, "goldInSession", InfInt.Zero));
-        Seeds.Set(ReadAmount(json, "seeds", InfInt.Zero));
-        _seedsStrength = json.GetCount("seedsStrength");
-        _gems = json.GetCount("gems");
-        Level = json.GetCount("level", Level);
-        Experience = json.GetCount("experience");
+        Gold.Set(ReadAmount(json, ProfileSave.Gold));
+        _goldInSession.Set(ReadAmount(json, ProfileSave.GoldInSession));
+        Seeds.Set(ReadAmount(json, ProfileSave.Seeds));
+        _seedsStrength = ProfileSave.SeedsStrength.Read(json);
+        _gems = ProfileSave.Gems.Read(json);
+        Level = ProfileSave.Level.Read(json);
+        Experience = ProfileSave.Experience.Read(json);
 
         // The level's own threshold is the least: below it, and without one, every collection would be a level-up.
-        ExpNeedToNextLevel = Math.Max(json.GetCount("expToNextLevel"), ThresholdAt(Level));
+        ExpNeedToNextLevel = Math.Max(ProfileSave.ExpToNextLevel.Read(json), ThresholdAt(Level));
     }
 
     private void ReadProgress(JsonObject json)
     {
-        // From the time when there was only one offer.
-        if (json.GetBool("specialOffer"))
-        {
-            SpecialOfferIndex = 1;
-        }
-
-        _cropTimerStart = json.GetTime("cropTimerStart");
+        _cropTimerStart = ProfileSave.CropTimerStart.Read(json);
         for (var location = 0; location < _rainEndTime.Length; location++)
         {
-            _rainEndTime[location] = json.GetTime(RainKey(location));
+            _rainEndTime[location] = location < ProfileSave.MostLocations ? ProfileSave.RainEndTime[location].Read(json) : null;
         }
 
-        _likesEndTime = json.GetTime("likesEndTime");
-        GameExitTime = json.GetTime("exitTime");
-        FirstCropCollected = json.GetBool("firstCrop");
-        FirstPurchaseBonus = ReadFlag(json, "firstPurchaseBonus", FirstPurchaseBonus);
-        FirstTimeInGame = json.GetTime("firstTimeInGame") is { } first ? StartOfDay(first) : Now;
+        _likesEndTime = ProfileSave.LikesEndTime.Read(json);
+        GameExitTime = ProfileSave.ExitTime.Read(json);
+        FirstCropCollected = ProfileSave.FirstCrop.Read(json);
+        FirstPurchaseBonus = ProfileSave.FirstPurchaseBonus.Read(json);
+        FirstTimeInGame = ProfileSave.FirstTimeInGame.Read(json) is { } first ? StartOfDay(first) : Now;
         ReadGoldBoxPrice(json);
-        Progress = json.GetDefined("progress", ProgressStep.Start);
-        _tutorialState = json.GetDefined("tutorial", TutorialStep.FirstBlood);
-        Config.IsAllContentUnlocked = ReadFlag(json, "unlockAll", Config.IsAllContentUnlocked);
-        if (json.ContainsKey("gameLanguage"))
+        Progress = ProfileSave.Progress.Read(json);
+        _tutorialState = ProfileSave.Tutorial.Read(json);
+        Config.IsAllContentUnlocked |= ProfileSave.UnlockAll.Read(json);
+        if (ProfileSave.GameLanguage.Read(json) is { Length: > 0 } language)
         {
-            Loc.Language = json.GetString("gameLanguage");
+            Loc.Language = language;
         }
 
-        SecondSlotBought = json.GetBool("secondSlotBought");
-        _maxGoldModifierCode = json.GetCount("maxGoldModifier");
+        SecondSlotBought = ProfileSave.SecondSlotBought.Read(json);
+        _maxGoldModifierCode = ProfileSave.MaxGoldModifier.Read(json);
     }
 
     private void ReadFlags(JsonObject json)
     {
-        foreach (var (key, occasion) in RateKeys)
+        foreach (var (field, occasion) in RateKeys)
         {
-            _gameRateConditions[occasion] = ReadFlag(json, key, _gameRateConditions[occasion]);
+            _gameRateConditions[occasion] = field.Read(json);
         }
 
-        _rateUsShowTime = json.GetTime("rateUsShowTime");
-        SessionNumber = json.GetCount("sessionNumber", SessionNumber);
-        _offlineRating = json.GetCount("offlineRating");
-        _specialOfferShowTime = json.GetTime("specialOfferShowTime");
-        CrossPromo = json.GetDefined("crossPromo", CrossPromoState.CannotGetReward);
-        ProBanjoClicks = json.GetCount("banjoManTapCount", ProBanjoClicks);
-        CrossPromoRedirectEventSended = json.GetBool("crossPromoRedirectEventSended");
-        AppodealConsentWindowShown = json.GetBool("appodealConsentWindowShown");
-        AppodealConsentState = json.GetBool("appodealConsentState");
-        FBInappEventSended = json.GetBool(PurchaseEventKey);
-        FacebookQuestInitialized = json.GetBool("facebookQuestInitialized");
-        FacebookStartFriendAmount = json.GetCount("facebookStartFriendAmount");
-        FacebookFriendsAmount = json.GetCount("facebookFriendsAmount", FacebookFriendsAmount);
-        FacebookQuestProgress = json.GetCount("facebookQuestProgress");
-        FacebookLoginBonusReceived = json.GetBool("facebookLoginBonusGemsReceived");
-        SpecialOfferIndex = json.GetCount("specialOfferIndex", SpecialOfferIndex);
-        VideoForGemsWatchTime = json.GetTime("videoForGemsWatchTime") ?? VideoForGemsWatchTime;
-        VideosForGemsWatched = json.GetCount("videosForGemsWatched");
-        AdmobUpdateProcessed = json.GetBool("admobUpdateProcessed");
-        AdsRemoved = json.GetBool("adsRemoved");
-        if (json.ContainsKey("gemsMultiProfit"))
-        {
-            GemsMultiProfit.Set(ReadAmount(json, "gemsMultiProfit", InfInt.One));
-        }
+        _rateUsShowTime = ProfileSave.RateUsShowTime.Read(json);
+        SessionNumber = ProfileSave.SessionNumber.Read(json);
+        _offlineRating = ProfileSave.OfflineRating.Read(json);
+        _specialOfferShowTime = ProfileSave.SpecialOfferShowTime.Read(json);
+        CrossPromo = ProfileSave.CrossPromo.Read(json);
+        ProBanjoClicks = ProfileSave.BanjoManTapCount.Read(json);
+        CrossPromoRedirectEventSended = ProfileSave.CrossPromoRedirectEventSent.Read(json);
+        AppodealConsentWindowShown = ProfileSave.ConsentWindowShown.Read(json);
+        AppodealConsentState = ProfileSave.ConsentState.Read(json);
+        FBInappEventSended = ProfileSave.PurchaseEventSent.Read(json);
+        FacebookQuestInitialized = ProfileSave.FriendsQuestInitialized.Read(json);
+        FacebookStartFriendAmount = ProfileSave.FriendsAtQuestStart.Read(json);
+        FacebookFriendsAmount = ProfileSave.FriendsAmount.Read(json);
+        FacebookQuestProgress = ProfileSave.FriendsQuestProgress.Read(json);
+        FacebookLoginBonusReceived = ProfileSave.FriendsBonusReceived.Read(json);
 
-        if (json.GetObject("fortuneWheel") is { } wheel)
+        // From the time when there was only one offer, before their index was kept.
+        SpecialOfferIndex = json.ContainsKey(ProfileSave.SpecialOfferIndex.Key) || !ProfileSave.SpecialOffer.Read(json)
+            ? ProfileSave.SpecialOfferIndex.Read(json)
+            : 1;
+        VideoForGemsWatchTime = ProfileSave.VideoForGemsWatchTime.Read(json) ?? VideoForGemsWatchTime;
+        VideosForGemsWatched = ProfileSave.VideosForGemsWatched.Read(json);
+        AdmobUpdateProcessed = ProfileSave.AdvertsUpdateProcessed.Read(json);
+        AdsRemoved = ProfileSave.AdsRemoved.Read(json);
+        GemsMultiProfit.Set(ReadAmount(json, ProfileSave.GemsMultiProfit));
+        if (ProfileSave.FortuneWheel.Read(json) is { } wheel)
         {
             FortuneWheel.Deserialize(wheel);
         }
 
-        NotificationWindowShown = json.GetBool("notificationWindowShown");
-        GameIsRated = json.GetBool("gameIsRated");
+        NotificationWindowShown = ProfileSave.NotificationWindowShown.Read(json);
+        GameIsRated = ProfileSave.GameIsRated.Read(json);
     }
 }

@@ -2,13 +2,11 @@ namespace Hayloft.Game.Core;
 
 public sealed partial class ProfileManager
 {
-    private const string PurchaseEventKey = "FBInappEventSended";
-
-    private static readonly (string Key, GameRateCondition Occasion)[] RateKeys =
+    private static readonly (SaveField<bool> Field, GameRateCondition Occasion)[] RateKeys =
     [
-        ("firstCropRateCondition", GameRateCondition.FirstCrop),
-        ("seventhSlotFirstBuy", GameRateCondition.SeventhSlotFirstBuy),
-        ("ninthSlotRateCondition", GameRateCondition.NinthSlotFirstBuy),
+        (ProfileSave.FirstCropRateCondition, GameRateCondition.FirstCrop),
+        (ProfileSave.SeventhSlotFirstBuy, GameRateCondition.SeventhSlotFirstBuy),
+        (ProfileSave.NinthSlotRateCondition, GameRateCondition.NinthSlotFirstBuy),
     ];
 
     /// <summary>Its price rises with each purchase, and the profile is where that price is kept.</summary>
@@ -16,95 +14,95 @@ public sealed partial class ProfileManager
 
     public override JsonObject Serialize()
     {
-        var json = new JsonObject();
+        var json = ProfileSave.Shape.Start();
         WriteBalances(json);
         WriteProgress(json);
         WriteFlags(json);
         return json;
     }
 
-    private static string RainKey(int location) => location == 0 ? "rainEndTime" : $"rainEndTime{location}";
-
-    private static void WriteIfTrue(JsonObject json, string key, bool flag)
+    private static void WriteIfTrue(JsonObject json, SaveField<bool> field, bool flag)
     {
         if (flag)
         {
-            json[key] = true;
+            field.Write(json, true);
         }
     }
 
     private void WriteBalances(JsonObject json)
     {
-        json["gold"] = Gold.Serialize();
-        json["goldInSession"] = _goldInSession.Serialize();
-        json["seeds"] = Seeds.Serialize();
-        json["seedsStrength"] = _seedsStrength;
-        json["gems"] = _gems;
-        json["level"] = Level;
-        json["experience"] = Experience;
-        json["expToNextLevel"] = ExpNeedToNextLevel;
+        ProfileSave.Gold.Write(json, Gold);
+        ProfileSave.GoldInSession.Write(json, _goldInSession);
+        ProfileSave.Seeds.Write(json, Seeds);
+        ProfileSave.SeedsStrength.Write(json, _seedsStrength);
+        ProfileSave.Gems.Write(json, _gems);
+        ProfileSave.Level.Write(json, Level);
+        ProfileSave.Experience.Write(json, Experience);
+        ProfileSave.ExpToNextLevel.Write(json, ExpNeedToNextLevel);
     }
 
     private void WriteProgress(JsonObject json)
     {
-        json.SetTime("cropTimerStart", _cropTimerStart);
-        for (var location = 0; location < _rainEndTime.Length; location++)
+        ProfileSave.CropTimerStart.Write(json, _cropTimerStart);
+        for (var location = 0; location < Math.Min(_rainEndTime.Length, ProfileSave.MostLocations); location++)
         {
-            json.SetTime(RainKey(location), _rainEndTime[location]);
+            ProfileSave.RainEndTime[location].Write(json, _rainEndTime[location]);
         }
 
-        json.SetTime("likesEndTime", _likesEndTime);
-        json["progress"] = Progress.ToString();
-        json.SetTime("exitTime", GameExitTime);
-        WriteIfTrue(json, "firstCrop", FirstCropCollected);
+        ProfileSave.LikesEndTime.Write(json, _likesEndTime);
+        ProfileSave.Progress.Write(json, Progress);
+        ProfileSave.ExitTime.Write(json, GameExitTime);
+        WriteIfTrue(json, ProfileSave.FirstCrop, FirstCropCollected);
         if (!FirstPurchaseBonus)
         {
-            json["firstPurchaseBonus"] = false;
+            ProfileSave.FirstPurchaseBonus.Write(json, false);
         }
 
-        json.SetTime("firstTimeInGame", FirstTimeInGame);
+        ProfileSave.FirstTimeInGame.Write(json, FirstTimeInGame);
         if (GoldBox is { Price: { } price } box)
         {
-            json["boxData"] = new JsonObject { [box.Id.ToString()] = price.Serialize() };
+            var prices = new JsonObject();
+            ProfileSave.BoxPrice(box.Id.ToString()).Write(prices, price);
+            json[ProfileSave.BoxPrices.Key] = prices;
         }
 
-        json["tutorial"] = _tutorialState.ToString();
-        WriteIfTrue(json, "unlockAll", Config.IsAllContentUnlocked);
-        json["gameLanguage"] = Loc.Language;
-        WriteIfTrue(json, "secondSlotBought", SecondSlotBought);
-        json["maxGoldModifier"] = _maxGoldModifierCode;
+        ProfileSave.Tutorial.Write(json, _tutorialState);
+        WriteIfTrue(json, ProfileSave.UnlockAll, Config.IsAllContentUnlocked);
+        ProfileSave.GameLanguage.Write(json, Loc.Language);
+        WriteIfTrue(json, ProfileSave.SecondSlotBought, SecondSlotBought);
+        ProfileSave.MaxGoldModifier.Write(json, _maxGoldModifierCode);
     }
 
     private void WriteFlags(JsonObject json)
     {
-        foreach (var (key, occasion) in RateKeys)
+        foreach (var (field, occasion) in RateKeys)
         {
-            WriteIfTrue(json, key, _gameRateConditions[occasion]);
+            WriteIfTrue(json, field, _gameRateConditions[occasion]);
         }
 
-        json.SetTime("rateUsShowTime", _rateUsShowTime);
-        json["sessionNumber"] = SessionNumber;
-        json["offlineRating"] = _offlineRating;
-        json.SetTime("specialOfferShowTime", _specialOfferShowTime);
-        json["crossPromo"] = CrossPromo.ToString();
-        json["banjoManTapCount"] = ProBanjoClicks;
-        json["crossPromoRedirectEventSended"] = CrossPromoRedirectEventSended;
-        json["appodealConsentWindowShown"] = AppodealConsentWindowShown;
-        json["appodealConsentState"] = AppodealConsentState;
-        json[PurchaseEventKey] = FBInappEventSended;
-        json["facebookQuestInitialized"] = FacebookQuestInitialized;
-        json["facebookStartFriendAmount"] = FacebookStartFriendAmount;
-        json["facebookFriendsAmount"] = FacebookFriendsAmount;
-        json["facebookQuestProgress"] = FacebookQuestProgress;
-        json["facebookLoginBonusGemsReceived"] = FacebookLoginBonusReceived;
-        json["specialOfferIndex"] = SpecialOfferIndex;
-        json["videoForGemsWatchTime"] = Helper.ToUnixTimeMs(VideoForGemsWatchTime);
-        json["videosForGemsWatched"] = VideosForGemsWatched;
-        json["admobUpdateProcessed"] = AdmobUpdateProcessed;
-        json["adsRemoved"] = AdsRemoved;
-        json["gemsMultiProfit"] = GemsMultiProfit.Serialize();
-        json["fortuneWheel"] = FortuneWheel.Serialize();
-        json["notificationWindowShown"] = NotificationWindowShown;
-        WriteIfTrue(json, "gameIsRated", GameIsRated);
+        ProfileSave.RateUsShowTime.Write(json, _rateUsShowTime);
+        ProfileSave.SessionNumber.Write(json, SessionNumber);
+        ProfileSave.OfflineRating.Write(json, _offlineRating);
+        ProfileSave.SpecialOfferShowTime.Write(json, _specialOfferShowTime);
+        ProfileSave.CrossPromo.Write(json, CrossPromo);
+        ProfileSave.BanjoManTapCount.Write(json, ProBanjoClicks);
+        ProfileSave.CrossPromoRedirectEventSent.Write(json, CrossPromoRedirectEventSended);
+        ProfileSave.ConsentWindowShown.Write(json, AppodealConsentWindowShown);
+        ProfileSave.ConsentState.Write(json, AppodealConsentState);
+        ProfileSave.PurchaseEventSent.Write(json, FBInappEventSended);
+        ProfileSave.FriendsQuestInitialized.Write(json, FacebookQuestInitialized);
+        ProfileSave.FriendsAtQuestStart.Write(json, FacebookStartFriendAmount);
+        ProfileSave.FriendsAmount.Write(json, FacebookFriendsAmount);
+        ProfileSave.FriendsQuestProgress.Write(json, FacebookQuestProgress);
+        ProfileSave.FriendsBonusReceived.Write(json, FacebookLoginBonusReceived);
+        ProfileSave.SpecialOfferIndex.Write(json, SpecialOfferIndex);
+        ProfileSave.VideoForGemsWatchTime.Write(json, VideoForGemsWatchTime);
+        ProfileSave.VideosForGemsWatched.Write(json, VideosForGemsWatched);
+        ProfileSave.AdvertsUpdateProcessed.Write(json, AdmobUpdateProcessed);
+        ProfileSave.AdsRemoved.Write(json, AdsRemoved);
+        ProfileSave.GemsMultiProfit.Write(json, GemsMultiProfit);
+        json[ProfileSave.FortuneWheel.Key] = FortuneWheel.Serialize();
+        ProfileSave.NotificationWindowShown.Write(json, NotificationWindowShown);
+        WriteIfTrue(json, ProfileSave.GameIsRated, GameIsRated);
     }
 }

@@ -1,7 +1,7 @@
 namespace Hayloft.Game.Core;
 
 /// <summary>All of the player's state that belongs to no slot: currencies, progress, boosts, offers and one-time flags.</summary>
-public sealed partial class ProfileManager() : SerializableManager(StoredSettingsKeys.ProfileSavePath, WebGLProgressSaveFlag.Profile)
+public sealed partial class ProfileManager() : SerializableManager(StoredSettingsKeys.ProfileSavePath, ProfileSave.Shape, WebGLProgressSaveFlag.Profile)
 {
     private const int SessionsOfAVeteran = 4;
 

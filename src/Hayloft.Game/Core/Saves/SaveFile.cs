@@ -5,11 +5,12 @@ using System.Text.Json;
 namespace Hayloft.Game.Core;
 
 /// <summary>One save file: a scrambled JSON object that is replaced whole or not at all, and never overwritten unread.</summary>
-public sealed class SaveFile(string name)
+/// <param name="shape">What the file holds, by which each value is read or left out; without one, any value is taken as it is.</param>
+public sealed class SaveFile(string name, SaveShape? shape = null)
 {
-    public const long LargestFile = 4 << 20;
+    private readonly SaveShape _shape = shape ?? new();
 
-    private const int MostValuesDropped = 100;
+    public const long LargestFile = 4 << 20;
 
     // The files that a record of a save point may name. The game's own are known before any is opened, for the record
     // that a kill left at start; those of a further save file are known once it exists.
@@ -33,10 +34,14 @@ public sealed class SaveFile(string name)
     /// <summary>Whether the game may not open the file, which is then neither read nor written in this launch.</summary>
     public bool IsUnopened => _isUnopened;
 
+    public SaveShape Shape => _shape;
+
     /// <summary>
     /// Hands the file's object to a reader and tells whether it was read whole. Without a file the reader is not called. A file
     /// that does not parse, or on which the reader throws, is reported and set aside; what the reader took until then stays.
-    /// A single value of the wrong kind, given twice, or with half a character costs only itself: the reader goes without it.
+    /// Each value that the shape cannot use (of the wrong kind, out of its range, given twice, nested beyond reason or with
+    /// half a character) is taken out first, so that it costs only itself, or the record that is nothing without it: the
+    /// reader has a new player's value there, the file as it was is kept, and the player is told what started afresh.
     /// A file that the game may not open is left as it is, and is never written in this launch. A damaged file of the game's
     /// own that the reader runs into is no fault of this one: it is thrown on, and this file stays as it is.
     /// </summary>
@@ -49,26 +54,23 @@ public sealed class SaveFile(string name)
             return false;
         }
 
-        JsonObject? json = null;
-        List<string> leftOut = [];
         try
         {
-            json = Parse(text, reportPlain, leftOut);
+            var damage = new SaveDamage();
+            var json = Parse(text, reportPlain, damage);
+            _shape.Vet(json, [name], damage);
             read(json);
-            if (leftOut.Count == 0)
+            if (damage.IsNone)
             {
                 return true;
             }
 
-            SetAside(new JsonException($"Left out as unreadable: {string.Join(", ", leftOut)}."), SaveLosses.Of(name, leftOut));
+            SetAside(new JsonException($"Left out as unreadable: {string.Join(", ", damage.Places)}."), damage.Losses);
             return false;
         }
         catch (Exception exception) when (ContentException.In(exception) is null)
         {
-            var (failure, isSalvaged) = json is null ? (exception, false) : Salvage(exception, () => read(json), leftOut);
-            SetAside(failure, isSalvaged ? SaveLosses.Of(name, leftOut) : failure is AggregateException parts
-                ? SaveLosses.Of(name, leftOut, parts.InnerExceptions.Count)
-                : SaveLosses.Whole(name));
+            SetAside(exception);
             return false;
         }
     }
@@ -185,7 +187,7 @@ public sealed class SaveFile(string name)
     /// <param name="losses">What the player lost with it, as text terms; none for nothing they would miss.</param>
     public void SetAside(Exception reason, IReadOnlyList<string>? losses = null)
     {
-        losses ??= SaveLosses.Whole(name);
+        losses ??= _shape.Losses;
         try
         {
             var kept = SetAsideNow();
@@ -227,27 +229,7 @@ public sealed class SaveFile(string name)
 
     private static byte[] Encoded(JsonObject json) => Encoding.UTF8.GetBytes(EncryptingManager.Instance.Encrypt(json));
 
-    /// <summary>Reads again without each value that the reader could not use, and tells whether it then read it all.</summary>
-    private static (Exception Failure, bool IsSalvaged) Salvage(Exception failure, Action readAgain, List<string> leftOut)
-    {
-        for (var dropped = 0; dropped < MostValuesDropped && failure is JsonMismatchException mismatch && mismatch.RemoveValue(); dropped++)
-        {
-            leftOut.Add(mismatch.ValuePath);
-            try
-            {
-                readAgain();
-                return (failure, true);
-            }
-            catch (Exception next)
-            {
-                failure = next;
-            }
-        }
-
-        return (failure, false);
-    }
-
-    private static JsonObject? ParsePlain(string text, List<string> leftOut)
+    private static JsonObject? ParsePlain(string text, List<string[]> leftOut)
     {
         try
         {
@@ -279,13 +261,14 @@ public sealed class SaveFile(string name)
         }
     }
 
-    private JsonObject Parse(string text, bool reportPlain, List<string> leftOut)
+    private JsonObject Parse(string text, bool reportPlain, SaveDamage damage)
     {
-        List<string> leftOutOfPlain = [];
+        List<string[]> leftOut = [], leftOutOfPlain = [];
+        JsonObject json;
         try
         {
             var unscrambled = EncryptingManager.Instance.DecryptToString(text) ?? throw new JsonException("The file is empty.");
-            return StrictJson.Parse(unscrambled, leftOut) as JsonObject ?? throw new JsonException("The text is not a JSON object.");
+            json = StrictJson.Parse(unscrambled, leftOut) as JsonObject ?? throw new JsonException("The text is not a JSON object.");
         }
         catch (Exception exception) when (ParsePlain(text, leftOutOfPlain) is { } plain)
         {
@@ -294,10 +277,15 @@ public sealed class SaveFile(string name)
                 EngineConsole.Error($"{FilePath} is not scrambled, and is read as plain JSON. {exception}");
             }
 
-            leftOut.Clear();
-            leftOut.AddRange(leftOutOfPlain);
-            return plain;
+            (json, leftOut) = (plain, leftOutOfPlain);
         }
+
+        foreach (var place in leftOut)
+        {
+            damage.Lose([name, .. place], _shape.LossAt(place));
+        }
+
+        return json;
     }
 
     /// <summary>

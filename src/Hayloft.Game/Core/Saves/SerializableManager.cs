@@ -1,9 +1,10 @@
 namespace Hayloft.Game.Core;
 
 /// <summary>A manager with a save file of its own. Changes mark it dirty, and the next save point writes it.</summary>
-public abstract partial class SerializableManager(string fileName, WebGLProgressSaveFlag saveFlag) : ISaved
+/// <param name="shape">What the file holds.</param>
+public abstract partial class SerializableManager(string fileName, SaveShape shape, WebGLProgressSaveFlag saveFlag) : ISaved
 {
-    private readonly SaveFile _file = new(fileName);
+    private readonly SaveFile _file = new(fileName, shape);
     private bool _isDirty;
 
     public string FileNamePath => _file.FilePath;

@@ -43,20 +43,6 @@ public sealed class FarmSlotsContainer(List<FarmSlotController> slots)
 
     public JsonArray Serialize() => [.. slots.Select(slot => slot.Serialize())];
 
-    /// <summary>Restores each slot from the entry for its number. A damaged entry leaves its slot fresh, and adds a failure.</summary>
-    public void Deserialize(Func<int, JsonObject?> entry, List<Exception> failures)
-    {
-        foreach (var slot in slots)
-        {
-            try
-            {
-                slot.Deserialize(entry(slot.GetSlotNum()));
-            }
-            catch (System.Text.Json.JsonException exception)
-            {
-                failures.Add(exception);
-                slot.Deserialize(null);
-            }
-        }
-    }
+    /// <summary>Restores each slot from the entry for its number; without one, the slot is a new player's.</summary>
+    public void Deserialize(Func<int, JsonObject?> entry) => slots.ForEach(slot => slot.Deserialize(entry(slot.GetSlotNum())));
 }

@@ -1,12 +1,10 @@
 namespace Hayloft.Game.Farm;
 
-// In the file, the first location's slots stand under their numbers, as before there were others; each further location is an array.
 public sealed partial class GameControllerN
 {
     private const string SaveName = StoredSettingsKeys.SlotsSavePath;
-    private const string MigratedKey = "locationsStartChecked";
 
-    private readonly SaveFile _file = new(SaveName);
+    private readonly SaveFile _file = new(SaveName, SlotsSave.Shape);
     private bool _isLoaded;
     private bool _isDirty;
     private bool _locationsStartChecked;
@@ -27,14 +25,14 @@ public sealed partial class GameControllerN
 
     public JsonObject Serialize()
     {
-        var json = new JsonObject();
+        var json = SlotsSave.Shape.Start();
         _slots[0].Slots.ForEach(slot => json[slot.GetSlotNum().ToString()] = slot.Serialize());
         for (var location = 1; location < _slots.Count; location++)
         {
-            json[KeyOf(location)] = _slots[location].Serialize();
+            json[SlotsSave.KeyOf(location)] = _slots[location].Serialize();
         }
 
-        json[MigratedKey] = _locationsStartChecked;
+        SlotsSave.LocationsStartChecked.Write(json, _locationsStartChecked);
         return json;
     }
 
@@ -50,7 +48,7 @@ public sealed partial class GameControllerN
             reportPlain: true);
         if (!wasOpened)
         {
-            Restore(new() { [MigratedKey] = true });
+            Restore(new() { [SlotsSave.MigratedKey] = true });
         }
 
         _isLoaded = true;
@@ -61,25 +59,17 @@ public sealed partial class GameControllerN
         }
     }
 
-    private static string KeyOf(int location) => $"location{location}";
-
-    /// <summary>Takes all that can be read before it throws at what cannot.</summary>
     private void Restore(JsonObject json)
     {
-        var failures = new List<Exception>();
         foreach (var (location, slots) in _slots.Index())
         {
-            slots.Deserialize(slot => EntryOf(json, location, slot), failures);
+            slots.Deserialize(slot => EntryOf(json, location, slot));
         }
 
-        _locationsStartChecked = json.GetBool(MigratedKey);
-        if (failures.Count > 0)
-        {
-            throw new AggregateException(failures);
-        }
+        _locationsStartChecked = SlotsSave.LocationsStartChecked.Read(json);
     }
 
     private static JsonObject? EntryOf(JsonObject json, int location, int slot) => location == 0
-        ? json.GetObject(slot.ToString())
-        : json.GetArray(KeyOf(location)) is { } entries && slot < entries.Count ? entries.GetObject(slot) : null;
+        ? json[slot.ToString()] as JsonObject
+        : json[SlotsSave.KeyOf(location)] is JsonArray entries && slot < entries.Count ? entries[slot] as JsonObject : null;
 }

@@ -22,18 +22,18 @@ public sealed class UpgradeInfo(MarketUpgradeData data) : IMarketItem, IPopupIte
     /// <summary>A stored offer; null if its row has left the table. A price that is not positive is the row's again.</summary>
     public static UpgradeInfo? Deserialize(JsonObject json)
     {
-        if (MarketUpgradesDataStorage.Instance.GetById(json.GetInt("id")) is not { } row)
+        if (MarketUpgradesDataStorage.Instance.GetById(UpgradesSave.Id.Read(json)) is not { } row)
         {
             return null;
         }
 
-        var offer = new UpgradeInfo(row) { State = json.GetEnum("state", UpgradeState.Unavaliable), Repeated = json.GetBool("repeated") };
-        if (json.GetAmount("price") is { Value.Sign: > 0 } price)
+        var offer = new UpgradeInfo(row) { State = UpgradesSave.State.Read(json), Repeated = UpgradesSave.Repeated.Read(json) };
+        if (UpgradesSave.Price.Read(json) is { Value.Sign: > 0 } price)
         {
             offer.Price?.Set(price);
         }
 
-        if (json.GetInt("priceGems") is > 0 and var gems)
+        if (UpgradesSave.PriceGems.Read(json) is > 0 and var gems)
         {
             offer.SetGemsPrice(gems);
         }
@@ -41,13 +41,23 @@ public sealed class UpgradeInfo(MarketUpgradeData data) : IMarketItem, IPopupIte
         return offer;
     }
 
-    public JsonObject Serialize() => new()
+    public JsonObject Serialize()
     {
-        ["id"] = Data.GetId(),
-        [Price is null ? "priceGems" : "price"] = Price?.Serialize() ?? (JsonNode)PriceGems,
-        ["state"] = State.ToString(),
-        ["repeated"] = Repeated,
-    };
+        var json = new JsonObject();
+        UpgradesSave.Id.Write(json, Data.GetId());
+        if (Price is null)
+        {
+            UpgradesSave.PriceGems.Write(json, PriceGems);
+        }
+        else
+        {
+            UpgradesSave.Price.Write(json, Price);
+        }
+
+        UpgradesSave.State.Write(json, State);
+        UpgradesSave.Repeated.Write(json, Repeated);
+        return json;
+    }
 
     public MarketItemType GetItemType() => MarketItemType.Upgrade;
 

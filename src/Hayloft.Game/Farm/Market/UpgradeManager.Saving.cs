@@ -20,31 +20,29 @@ public sealed partial class UpgradeManager
 
     public override JsonObject Serialize()
     {
-        var json = new JsonObject { ["goldUpgrades"] = Write(ResourceType.Gold), ["seedsUpgrades"] = Write(ResourceType.Seeds) };
+        var json = UpgradesSave.Shape.Start();
+        UpgradesSave.GoldUpgrades.Write(json, _upgrades[ResourceType.Gold].Select(offer => offer.Serialize()));
+        UpgradesSave.SeedsUpgrades.Write(json, _upgrades[ResourceType.Seeds].Select(offer => offer.Serialize()));
         if (GemsMultiProfit is { } offer)
         {
-            json["gemsMultiProfit"] = offer.Serialize();
+            json[UpgradesSave.GemsMultiProfit.Key] = offer.Serialize();
         }
 
-        if (AdsUpgradeTimer is { } timer)
-        {
-            json["adsUpgradeTimer"] = Helper.ToUnixTimeMs(timer);
-        }
-
+        UpgradesSave.AdsUpgradeTimer.Write(json, AdsUpgradeTimer);
         return json;
     }
 
     public override void OnDeserialize(JsonObject json)
     {
-        Read(ResourceType.Gold, json.GetObjects("goldUpgrades"));
-        Read(ResourceType.Seeds, json.GetObjects("seedsUpgrades"));
-        var offer = json.GetObject("gemsMultiProfit") is { } stored ? UpgradeInfo.Deserialize(stored) : null;
+        Read(ResourceType.Gold, UpgradesSave.GoldUpgrades.Read(json));
+        Read(ResourceType.Seeds, UpgradesSave.SeedsUpgrades.Read(json));
+        var offer = UpgradesSave.GemsMultiProfit.Read(json) is { } stored ? UpgradeInfo.Deserialize(stored) : null;
         if (offer is not null && offer.Data == GemsMultiProfit?.Data)
         {
             GemsMultiProfit.SetGemsPrice(offer.PriceGems);
         }
 
-        AdsUpgradeTimer = json.GetTime("adsUpgradeTimer") ?? AdsUpgradeTimer;
+        AdsUpgradeTimer = UpgradesSave.AdsUpgradeTimer.Read(json) ?? AdsUpgradeTimer;
     }
 
     /// <summary>Puts the gold and seeds offers back as the table has them. Gem prices and the free upgrade's timer carry over.</summary>
@@ -76,11 +74,9 @@ public sealed partial class UpgradeManager
         }
     }
 
-    private JsonArray Write(ResourceType currency) => [.. _upgrades[currency].Select(offer => offer.Serialize())];
-
-    private void Read(ResourceType currency, List<JsonObject> stored)
+    private void Read(ResourceType currency, List<JsonObject?> stored)
     {
-        var offers = stored.Select(UpgradeInfo.Deserialize).OfType<UpgradeInfo>().Where(offer => offer.Data.PriceType == currency).ToList();
+        var offers = stored.OfType<JsonObject>().Select(UpgradeInfo.Deserialize).OfType<UpgradeInfo>().Where(offer => offer.Data.PriceType == currency).ToList();
         if (offers.Count > 0)
         {
             _upgrades[currency] = offers;

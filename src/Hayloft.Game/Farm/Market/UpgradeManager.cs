@@ -1,7 +1,7 @@
 namespace Hayloft.Game.Farm;
 
 /// <summary>The market: its offers by currency, which of them are on show, and what buying one does.</summary>
-public sealed partial class UpgradeManager() : SerializableManager(StoredSettingsKeys.UpgradesSavePath, WebGLProgressSaveFlag.Upgrades)
+public sealed partial class UpgradeManager() : SerializableManager(StoredSettingsKeys.UpgradesSavePath, UpgradesSave.Shape, WebGLProgressSaveFlag.Upgrades)
 {
     private readonly Dictionary<ResourceType, List<UpgradeInfo>> _upgrades = new()
     {

@@ -1,70 +1,59 @@
-using System.Text.Json;
-
 namespace Hayloft.Game.Farm;
 
 public sealed partial class FarmSlotModel
 {
-    /// <summary>Beyond any game, with room left to go on counting.</summary>
-    private const int HighestLevelRead = 1_000_000_000;
-
     public JsonObject Serialize()
     {
-        var json = new JsonObject
-        {
-            ["goodsId"] = GoodsData.GetId(),
-            ["hasAutoClick"] = HasAutoClick,
-            ["multiProfitMultiplier"] = MultiProfitMultiplier.Serialize(),
-            ["speedUpMultiplier"] = SpeedUpMultiplier,
-            ["isEmpty"] = IsEmpty,
-        };
+        var json = new JsonObject();
+        SlotsSave.GoodsId(SlotNum).Write(json, GoodsData.GetId());
+        SlotsSave.HasAutoClick.Write(json, HasAutoClick);
+        SlotsSave.MultiProfitMultiplier.Write(json, MultiProfitMultiplier);
+        SlotsSave.SpeedUpMultiplier.Write(json, SpeedUpMultiplier);
+        SlotsSave.IsEmpty.Write(json, IsEmpty);
         if (!IsEmpty)
         {
-            json["incomeTime"] = IncomeTime.Ticks / TimeSpan.TicksPerMillisecond;
-            json["upgradePrice"] = UpgradePrice.Serialize();
-            json["level"] = Level;
-            json["prevMacroUpgradeLevel"] = PrevMacroUpgradeLevel;
-            json["likes"] = new JsonArray([.. Likes.Select(id => JsonValue.Create(id))]);
-            json["goldSnapshotAmount"] = _goldSnapshotAmount.Serialize();
-            json["goldSnapshotTs"] = Helper.ToUnixTimeMs(_goldSnapshotTs);
+            SlotsSave.IncomeTime.Write(json, IncomeTime.Ticks / TimeSpan.TicksPerMillisecond);
+            SlotsSave.UpgradePrice.Write(json, UpgradePrice);
+            SlotsSave.Level.Write(json, Level);
+            SlotsSave.PrevMacroUpgradeLevel.Write(json, PrevMacroUpgradeLevel);
+            SlotsSave.Likes.Write(json, Likes);
+            SlotsSave.GoldSnapshotAmount.Write(json, _goldSnapshotAmount);
+            SlotsSave.GoldSnapshotTs.Write(json, _goldSnapshotTs);
         }
 
         return json;
     }
 
-    /// <summary>Mends a value that is absent or out of range, and throws at one of the wrong kind or at unknown goods.</summary>
+    /// <summary>Builds the plot from its vetted record, which holds its goods; without one, the plot stays a new player's.</summary>
     public void Deserialize(JsonObject? json)
     {
-        if (json is null)
+        if (json is null || GoodsDataStorage.Instance.GetById(SlotsSave.GoodsId(SlotNum).Read(json)) is not { } goods)
         {
             return;
         }
 
-        var goodsId = json.GetInt("goodsId");
-        GoodsData = GoodsDataStorage.Instance.GetById(goodsId) is { } goods && goods.SlotNumber == SlotNum
-            ? goods
-            : throw new JsonException($"Slot {SlotNum} has no goods {goodsId}.");
-        HasAutoClick = json.GetBool("hasAutoClick");
-        MultiProfitMultiplier.Set(ReadPositive(json, "multiProfitMultiplier") ?? InfInt.One);
-        SpeedUpMultiplier = (int)Math.Clamp(json.GetLong("speedUpMultiplier"), 1, int.MaxValue);
-        IsEmpty = json.GetBool("isEmpty");
+        GoodsData = goods;
+        HasAutoClick = SlotsSave.HasAutoClick.Read(json);
+        MultiProfitMultiplier.Set(Positive(SlotsSave.MultiProfitMultiplier.Read(json)));
+        SpeedUpMultiplier = SlotsSave.SpeedUpMultiplier.Read(json);
+        IsEmpty = SlotsSave.IsEmpty.Read(json);
         if (IsEmpty)
         {
             return;
         }
 
-        ReadIncomeTime(json.GetLong("incomeTime"));
-        UpgradePrice.Set(ReadPositive(json, "upgradePrice") ?? GoodsData.UpgradePriceBase);
-        // A planted slot starts at level 1, so a level left out as unreadable starts there again.
-        SetLevel((int)Math.Clamp(json.GetLong("level"), 1, HighestLevelRead));
-        PrevMacroUpgradeLevel = (int)Math.Clamp(json.GetLong("prevMacroUpgradeLevel"), 0, Level);
-        Likes = json.GetArray("likes") is { } likes ? [.. likes.Select((_, index) => likes.GetString(index))] : [];
-        Bank(ReadPositive(json, "goldSnapshotAmount") ?? InfInt.Zero);
-        _goldSnapshotTs = json.GetTime("goldSnapshotTs") ?? Now;
+        ReadIncomeTime(SlotsSave.IncomeTime.Read(json));
+        UpgradePrice.Set(json.ContainsKey(SlotsSave.UpgradePrice.Key) ? Positive(SlotsSave.UpgradePrice.Read(json)) : GoodsData.UpgradePriceBase);
+        SetLevel(SlotsSave.Level.Read(json));
+        PrevMacroUpgradeLevel = Math.Min(SlotsSave.PrevMacroUpgradeLevel.Read(json), Level);
+        Likes = SlotsSave.Likes.Read(json);
+        Bank(Positive(SlotsSave.GoldSnapshotAmount.Read(json)));
+        _goldSnapshotTs = SlotsSave.GoldSnapshotTs.Read(json) ?? Now;
         CalculateIncome(Now);
     }
 
-    private static InfInt? ReadPositive(JsonObject json, string key) =>
-        json.GetAmount(key) is { Value.Sign: > 0 } amount ? new(amount.Value, Math.Clamp(amount.Modulo, 0, 99)) : null;
+    // The hundredths are kept within a whole one, as the amounts of the game have them.
+    private static InfInt Positive(InfInt amount) => new(amount.Value, Math.Clamp(amount.Modulo, 0, 99));
 
     private void ReadIncomeTime(long milliseconds)
     {

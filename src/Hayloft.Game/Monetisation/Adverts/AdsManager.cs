@@ -1,9 +1,9 @@
 namespace Hayloft.Game.Monetisation;
 
 /// <summary>The game's one way to adverts: it starts rewarded videos and paces interstitials.</summary>
-public sealed partial class AdsManager() : SerializableManager(StoredSettingsKeys.AdsManagerSavePath, WebGLProgressSaveFlag.Unknown)
+public sealed partial class AdsManager() : SerializableManager(StoredSettingsKeys.AdsManagerSavePath, AdsSave.Shape, WebGLProgressSaveFlag.Unknown)
 {
-    private const int DefaultInterstitialSeconds = 180;
+    public const int DefaultInterstitialSeconds = 180;
 
     private IAdsProvider? _adsProvider;
     private VideoType _lastVideoType;
@@ -37,9 +37,14 @@ public sealed partial class AdsManager() : SerializableManager(StoredSettingsKey
         Log("AdsManager inited");
     }
 
-    public override JsonObject Serialize() => new() { ["interstitialDelay"] = InterstitialTimer };
+    public override JsonObject Serialize()
+    {
+        var json = AdsSave.Shape.Start();
+        AdsSave.InterstitialDelay.Write(json, InterstitialTimer);
+        return json;
+    }
 
-    public override void OnDeserialize(JsonObject json) => InterstitialTimer = json.GetInt("interstitialDelay");
+    public override void OnDeserialize(JsonObject json) => InterstitialTimer = AdsSave.InterstitialDelay.Read(json);
 
     public bool CanShowVideo() => _adsProvider?.CanShowRewarded() ?? false;
 

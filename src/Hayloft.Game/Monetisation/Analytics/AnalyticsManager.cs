@@ -26,7 +26,7 @@ public sealed partial class AnalyticsManager : SerializableManager
     private List<int> _retentionDaysList = [];
 
     public AnalyticsManager()
-        : base(StoredSettingsKeys.AnalyticsSavePath, WebGLProgressSaveFlag.Unknown)
+        : base(StoredSettingsKeys.AnalyticsSavePath, AnalyticsSave.Shape, WebGLProgressSaveFlag.Unknown)
     {
         Enable<GoogleAnalytics>(AnalyticsType.Google);
         Enable<AppsFlyerAnalytics>(AnalyticsType.AppsFlyer);
@@ -41,10 +41,14 @@ public sealed partial class AnalyticsManager : SerializableManager
         Deserialize();
     }
 
-    public override JsonObject Serialize() =>
-        new() { ["retentionDays"] = new JsonArray([.. _retentionDaysList.Select(day => (JsonNode)day)]) };
+    public override JsonObject Serialize()
+    {
+        var json = AnalyticsSave.Shape.Start();
+        AnalyticsSave.RetentionDays.Write(json, _retentionDaysList);
+        return json;
+    }
 
-    public override void OnDeserialize(JsonObject json) => _retentionDaysList = json.GetReadableInts("retentionDays");
+    public override void OnDeserialize(JsonObject json) => _retentionDaysList = AnalyticsSave.RetentionDays.Read(json);
 
     /// <summary>An event's name or, if it ends in an underscore, the start of one.</summary>
     public string GetEventString(AnalyticsEventKey key) => _eventKeys[key];

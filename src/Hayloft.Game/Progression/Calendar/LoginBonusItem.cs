@@ -43,14 +43,20 @@ public sealed class LoginBonusItem : IPopupItem
 
     public PopupType GetPopupType() => PopupType.LoginBonus;
 
-    public JsonObject Serialize() =>
-        new() { ["bonusType"] = BonusType.ToString(), ["state"] = State.ToString(), ["parameter"] = Parameter };
+    public JsonObject Serialize()
+    {
+        var json = new JsonObject();
+        LoginBonusSave.BonusType.Write(json, BonusType);
+        LoginBonusSave.State.Write(json, State);
+        LoginBonusSave.Parameter.Write(json, Parameter);
+        return json;
+    }
 
     public void Deserialize(JsonObject json)
     {
-        BonusType = json.GetDefined("bonusType", LoginBonusType.Unknown);
-        State = json.GetDefined("state", LoginBonusState.Opened);
-        Parameter = json.GetCount("parameter");
+        BonusType = LoginBonusSave.BonusType.Read(json);
+        State = LoginBonusSave.State.Read(json);
+        Parameter = LoginBonusSave.Parameter.Read(json);
     }
 
     private static Art? PuzzleIcon(int goodsId) =>

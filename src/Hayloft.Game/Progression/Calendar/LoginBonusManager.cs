@@ -1,7 +1,7 @@
 namespace Hayloft.Game.Progression;
 
 /// <summary>The login calendar: one day for each local date on which the player comes, in order. A missed day waits.</summary>
-public sealed partial class LoginBonusManager() : SerializableManager(StoredSettingsKeys.LoginBonusSavePath, WebGLProgressSaveFlag.LoginBonuses)
+public sealed partial class LoginBonusManager() : SerializableManager(StoredSettingsKeys.LoginBonusSavePath, LoginBonusSave.Shape, WebGLProgressSaveFlag.LoginBonuses)
 {
     private readonly List<LoginBonusItem> _allBonuses = [];
 

@@ -90,26 +90,22 @@ public sealed class PuzzleItem
 
     public JsonObject Serialize()
     {
-        var json = new JsonObject
-        {
-            ["idGoods"] = IdGoods,
-            ["curLevel"] = Level.ToString(),
-            ["nextLevel"] = NextLevelData?.PuzzleType.ToString(),
-        };
+        var json = new JsonObject();
+        PuzzlesSave.IdGoods(IdGoods).Write(json, IdGoods);
+        PuzzlesSave.CurLevel.Write(json, Level);
+        json[PuzzlesSave.NextLevel.Key] = NextLevelData?.PuzzleType.ToString();
         if (!IsMaximumLevel())
         {
-            json["openedParts"] = new JsonArray([.. OpenedParts.Select(part => (JsonNode)part)]);
+            PuzzlesSave.OpenedParts.Write(json, OpenedParts);
         }
 
         return json;
     }
 
-    /// <summary>Throws at a value of the wrong kind, before anything has changed.</summary>
     public void Deserialize(JsonObject json)
     {
-        var level = json.GetDefined("curLevel", PuzzleType.Blocked);
-        var parts = json.GetReadableInts("openedParts");
-        IdGoods = json.ContainsKey("idGoods") ? json.GetInt("idGoods") : IdGoods;
+        var level = PuzzlesSave.CurLevel.Read(json);
+        var parts = PuzzlesSave.OpenedParts.Read(json);
 
         // The next level follows from the current one; any other would make a puzzle that cannot be finished.
         StartLevel(IsAllContentUnlocked && level == PuzzleType.Blocked ? PuzzleType.Simple : level);

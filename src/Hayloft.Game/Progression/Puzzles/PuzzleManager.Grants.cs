@@ -3,7 +3,7 @@ namespace Hayloft.Game.Progression;
 // Where boxes come from.
 public sealed partial class PuzzleManager
 {
-    private const int MostBoxes = 1_000_000_000;
+    public const int MostBoxes = 1_000_000_000;
 
     // The goods that each unopened puzzle box is bound to.
     private List<int> _puzzleBoxes = [];
@@ -17,7 +17,7 @@ public sealed partial class PuzzleManager
 
     public bool iosCrossPromoRewarded { get; set; }
 
-    private static int StartBoxes =>
+    public static int StartBoxes =>
         Config.isProVersion || Config.isFreeProVersion ? Config.startResources.proStartBoxes : Config.startResources.nonProStartBoxes;
 
     public int GetBoxesCount() => _superBoxCount + _commonBoxCount + _puzzleBoxes.Count;

@@ -44,64 +44,49 @@ public sealed partial class PuzzleManager
         WindowsController.OnWindowHide.Remove(OpenNextPuzzleBoxCallback);
     }
 
-    public override JsonObject Serialize() => new()
+    public override JsonObject Serialize()
     {
-        ["superBoxCount"] = _superBoxCount,
-        ["commonBoxCount"] = _commonBoxCount,
-        ["visible"] = ById(GetVisiblePuzzles().OrderBy(puzzle => puzzle.IdGoods)),
-        ["invisible"] = ById(_invisiblePuzzles),
-        ["puzzleBoxes"] = new JsonArray([.. _puzzleBoxes.Select(id => (JsonNode)id)]),
-        ["firstBoxOpening"] = _firstBoxOpening,
-        ["boxCount"] = BoxCount,
-        ["workingCrossPromoPresent"] = iosCrossPromoRewarded,
-        ["locationsRewardGranted"] = _locationsRewarded,
-    };
+        var json = PuzzlesSave.Shape.Start();
+        PuzzlesSave.SuperBoxCount.Write(json, _superBoxCount);
+        PuzzlesSave.CommonBoxCount.Write(json, _commonBoxCount);
+        json[PuzzlesSave.Visible.Key] = ById(GetVisiblePuzzles().OrderBy(puzzle => puzzle.IdGoods));
+        json[PuzzlesSave.Invisible.Key] = ById(_invisiblePuzzles);
+        PuzzlesSave.PuzzleBoxes.Write(json, _puzzleBoxes);
+        PuzzlesSave.FirstBoxOpening.Write(json, _firstBoxOpening);
+        PuzzlesSave.BoxCount.Write(json, BoxCount);
+        PuzzlesSave.CrossPromoRewarded.Write(json, iosCrossPromoRewarded);
+        PuzzlesSave.LocationsRewardGranted.Write(json, _locationsRewarded);
+        return json;
+    }
 
     public override void OnDeserialize(JsonObject json)
     {
         // A puzzle without a usable entry stays as a new player has it.
+        var (visible, invisible) = (PuzzlesSave.Visible.Read(json), PuzzlesSave.Invisible.Read(json));
         foreach (var puzzle in _allPuzzles.Values)
         {
-            if (TryRead(puzzle, json.GetObject("visible")))
+            if (visible[$"{puzzle.IdGoods}"] is JsonObject shown)
             {
+                puzzle.Deserialize(shown);
                 SetVisible(puzzle, puzzle.Goods.CropBonus != CropBonusType.Deleted);
             }
-            else if (TryRead(puzzle, json.GetObject("invisible")))
+            else if (invisible[$"{puzzle.IdGoods}"] is JsonObject hidden)
             {
+                puzzle.Deserialize(hidden);
                 SetVisible(puzzle, false);
             }
         }
 
-        _superBoxCount = AsBoxCount(json.GetLong("superBoxCount"));
-        _commonBoxCount = AsBoxCount(json.GetLong("commonBoxCount"));
-        _puzzleBoxes = json.GetReadableInts("puzzleBoxes").FindAll(_allPuzzles.ContainsKey);
-        _locationsRewarded = Flag("locationsRewardGranted", _locationsRewarded);
-        iosCrossPromoRewarded = Flag("workingCrossPromoPresent", iosCrossPromoRewarded);
-        _firstBoxOpening = Flag("firstBoxOpening", _firstBoxOpening);
-
-        bool Flag(string key, bool current) => json.ContainsKey(key) ? json.GetBool(key) : current;
+        _superBoxCount = PuzzlesSave.SuperBoxCount.Read(json);
+        _commonBoxCount = PuzzlesSave.CommonBoxCount.Read(json);
+        _puzzleBoxes = PuzzlesSave.PuzzleBoxes.Read(json).FindAll(_allPuzzles.ContainsKey);
+        _locationsRewarded = PuzzlesSave.LocationsRewardGranted.Read(json);
+        iosCrossPromoRewarded = PuzzlesSave.CrossPromoRewarded.Read(json);
+        _firstBoxOpening = PuzzlesSave.FirstBoxOpening.Read(json);
     }
 
     private static JsonObject ById(IEnumerable<PuzzleItem> puzzles) =>
         new(puzzles.Select(puzzle => KeyValuePair.Create<string, JsonNode?>($"{puzzle.IdGoods}", puzzle.Serialize())));
-
-    private static bool TryRead(PuzzleItem puzzle, JsonObject? group)
-    {
-        if (group?.GetObject($"{puzzle.IdGoods}") is not { } entry)
-        {
-            return false;
-        }
-
-        // Which of the two ids is wrong cannot be told, and parts count within a level: either way the entry is given
-        // up rather than the file, and the puzzle stays as a new player has it.
-        if (entry.ContainsKey("idGoods") && entry.GetLong("idGoods") != puzzle.IdGoods || !entry.IsKnown<PuzzleType>("curLevel"))
-        {
-            throw new JsonMismatchException(entry, group, $"a puzzle of the goods {puzzle.IdGoods} at a known level");
-        }
-
-        puzzle.Deserialize(entry);
-        return true;
-    }
 
     private void AddPuzzle(GoodsData goods)
     {

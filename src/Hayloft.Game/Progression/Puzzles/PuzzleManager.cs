@@ -1,7 +1,7 @@
 namespace Hayloft.Game.Progression;
 
 /// <summary>Every goods' puzzle, and the boxes that hold their parts.</summary>
-public sealed partial class PuzzleManager() : SerializableManager(StoredSettingsKeys.PuzzlesSavePath, WebGLProgressSaveFlag.Puzzles)
+public sealed partial class PuzzleManager() : SerializableManager(StoredSettingsKeys.PuzzlesSavePath, PuzzlesSave.Shape, WebGLProgressSaveFlag.Puzzles)
 {
     private readonly OrderedDictionary<int, PuzzleItem> _allPuzzles = [];
 

@@ -86,19 +86,17 @@ public sealed class DailyQuest : IPopupItem
 
     public JsonObject Serialize()
     {
-        var json = new JsonObject
-        {
-            ["type"] = Type.ToString(),
-            ["info"] = Info,
-            ["progress"] = Progress,
-            ["fullProgress"] = FullProgress,
-            ["rewardAmount"] = RewardAmount,
-            ["isRefreshed"] = IsRefreshed,
-            ["isComplete"] = IsComplete,
-        };
+        var json = new JsonObject();
+        DailyQuestsSave.Type.Write(json, Type);
+        DailyQuestsSave.Info.Write(json, Info);
+        DailyQuestsSave.Progress.Write(json, Progress);
+        DailyQuestsSave.FullProgress.Write(json, FullProgress);
+        DailyQuestsSave.RewardAmount.Write(json, RewardAmount);
+        DailyQuestsSave.IsRefreshed.Write(json, IsRefreshed);
+        DailyQuestsSave.IsComplete.Write(json, IsComplete);
         if (IsGoldStep)
         {
-            json["goldModifier"] = _goldModifier;
+            DailyQuestsSave.GoldModifier.Write(json, _goldModifier);
         }
 
         return json;
@@ -106,16 +104,16 @@ public sealed class DailyQuest : IPopupItem
 
     public void Deserialize(JsonObject json)
     {
-        Type = json.GetEnum("type", DailyQuestType.Unknown);
-        Info = json.GetString("info");
-        FullProgress = json.GetCount("fullProgress");
-        Progress = Math.Min(json.GetCount("progress"), FullProgress);
-        RewardAmount = json.GetCount("rewardAmount");
-        IsRefreshed = json.GetBool("isRefreshed");
-        IsComplete = json.GetBool("isComplete");
+        Type = DailyQuestsSave.Type.Read(json);
+        Info = DailyQuestsSave.Info.Read(json);
+        FullProgress = DailyQuestsSave.FullProgress.Read(json);
+        Progress = Math.Min(DailyQuestsSave.Progress.Read(json), FullProgress);
+        RewardAmount = DailyQuestsSave.RewardAmount.Read(json);
+        IsRefreshed = DailyQuestsSave.IsRefreshed.Read(json);
+        IsComplete = DailyQuestsSave.IsComplete.Read(json);
         if (IsGoldStep)
         {
-            _goldModifier = Math.Min(json.GetCount("goldModifier"), InfInt.MostDigitsRead / 3);
+            _goldModifier = DailyQuestsSave.GoldModifier.Read(json);
         }
     }
 }

@@ -4,10 +4,11 @@ public sealed partial class DailyQuestsManager
 {
     public override JsonObject Serialize()
     {
-        var json = new JsonObject { ["dailyQuests"] = new JsonArray([.. _allQuests.Select(quest => quest.Serialize())]) };
-        json.SetTime("lastUpdateTime", LastUpdateQuestsTime);
-        json["lastBlock"] = Names(_blockedToday);
-        json["oldBlock"] = Names(_blockedYesterday);
+        var json = DailyQuestsSave.Shape.Start();
+        DailyQuestsSave.DailyQuests.Write(json, _allQuests.Select(quest => quest.Serialize()));
+        DailyQuestsSave.LastUpdateTime.Write(json, LastUpdateQuestsTime);
+        DailyQuestsSave.LastBlock.Write(json, _blockedToday.Select(type => type.ToString()));
+        DailyQuestsSave.OldBlock.Write(json, _blockedYesterday.Select(type => type.ToString()));
         return json;
     }
 
@@ -16,7 +17,7 @@ public sealed partial class DailyQuestsManager
         _allQuests.Clear();
         _blockedToday.Clear();
         _blockedYesterday.Clear();
-        foreach (var stored in json.GetObjects("dailyQuests"))
+        foreach (var stored in DailyQuestsSave.DailyQuests.Read(json).OfType<JsonObject>())
         {
             var quest = new DailyQuest();
             quest.Deserialize(stored);
@@ -24,7 +25,7 @@ public sealed partial class DailyQuestsManager
             RemoveFromAvailable(quest.Type);
         }
 
-        if (json.GetTime("lastUpdateTime") is not { } updated)
+        if (DailyQuestsSave.LastUpdateTime.Read(json) is not { } updated)
         {
             return;
         }
@@ -34,22 +35,15 @@ public sealed partial class DailyQuestsManager
         switch (ServerTime.Instance.LocalDaysSince(updated))
         {
             case 0:
-                ReadBlocked(json.GetArray("lastBlock"), _blockedToday);
-                ReadBlocked(json.GetArray("oldBlock"), _blockedYesterday);
+                ReadBlocked(DailyQuestsSave.LastBlock.Read(json), _blockedToday);
+                ReadBlocked(DailyQuestsSave.OldBlock.Read(json), _blockedYesterday);
                 break;
             case 1:
-                ReadBlocked(json.GetArray("lastBlock"), _blockedYesterday);
+                ReadBlocked(DailyQuestsSave.LastBlock.Read(json), _blockedYesterday);
                 break;
         }
     }
 
-    private static JsonArray Names(List<DailyQuestType> types) => new([.. types.Select(type => JsonValue.Create(type.ToString()))]);
-
-    private void ReadBlocked(JsonArray? names, List<DailyQuestType> blocked)
-    {
-        for (var i = 0; i < names?.Count; i++)
-        {
-            Block(Helper.ParseEnum(names.GetString(i), DailyQuestType.Unknown), blocked);
-        }
-    }
+    private void ReadBlocked(List<string> names, List<DailyQuestType> blocked) =>
+        names.ForEach(name => Block(Helper.ParseEnum(name, DailyQuestType.Unknown), blocked));
 }

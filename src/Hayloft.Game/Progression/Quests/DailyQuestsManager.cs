@@ -4,7 +4,7 @@ namespace Hayloft.Game.Progression;
 /// Draws the daily quests, counts what gameplay reports and pays for them. A kind that was collected or re-rolled away
 /// stays out of the draw for the rest of that day and all of the next.
 /// </summary>
-public sealed partial class DailyQuestsManager() : SerializableManager(StoredSettingsKeys.DailyQuestsSavePath, WebGLProgressSaveFlag.DailyQuests)
+public sealed partial class DailyQuestsManager() : SerializableManager(StoredSettingsKeys.DailyQuestsSavePath, DailyQuestsSave.Shape, WebGLProgressSaveFlag.DailyQuests)
 {
     private readonly List<DailyQuest> _allQuests = [];
 

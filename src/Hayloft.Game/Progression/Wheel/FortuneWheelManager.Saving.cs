@@ -4,19 +4,17 @@ public sealed partial class FortuneWheelManager
 {
     public JsonObject Serialize()
     {
-        var json = new JsonObject
-        {
-            ["freeSpins"] = _freeSpins.Count,
-            ["additionalSpins"] = _additionalSpins,
-            ["adSpins"] = AdSpins,
-            ["windowOpened"] = WindowOpened,
-            ["jackpot"] = JackpotGems,
-        };
-        json.SetTime("freeSpinCooldown", _freeSpins.Cooldown);
-        json.SetTime("adSpinCooldown", _adSpins.Cooldown);
+        var json = new JsonObject();
+        ProfileSave.FreeSpins.Write(json, _freeSpins.Count);
+        ProfileSave.AdditionalSpins.Write(json, _additionalSpins);
+        ProfileSave.AdSpins.Write(json, AdSpins);
+        ProfileSave.WheelWindowOpened.Write(json, WindowOpened);
+        ProfileSave.Jackpot.Write(json, JackpotGems);
+        ProfileSave.FreeSpinCooldown.Write(json, _freeSpins.Cooldown);
+        ProfileSave.AdSpinCooldown.Write(json, _adSpins.Cooldown);
         if (_gemsAtStake > 0)
         {
-            json["gemsAtStake"] = _gemsAtStake;
+            ProfileSave.GemsAtStake.Write(json, _gemsAtStake);
         }
 
         return json;
@@ -24,14 +22,14 @@ public sealed partial class FortuneWheelManager
 
     public void Deserialize(JsonObject json)
     {
-        _freeSpins.Count = json.GetCount("freeSpins");
-        _additionalSpins = json.GetCount("additionalSpins");
-        AdSpins = json.GetCount("adSpins");
-        WindowOpened = json.GetBool("windowOpened");
-        JackpotGems = json.GetCount("jackpot");
-        _freeSpins.Cooldown = json.GetTime("freeSpinCooldown");
-        _adSpins.Cooldown = json.GetTime("adSpinCooldown");
-        _gemsAtStake = json.GetCount("gemsAtStake");
+        _freeSpins.Count = ProfileSave.FreeSpins.Read(json);
+        _additionalSpins = ProfileSave.AdditionalSpins.Read(json);
+        AdSpins = ProfileSave.AdSpins.Read(json);
+        WindowOpened = ProfileSave.WheelWindowOpened.Read(json);
+        JackpotGems = ProfileSave.Jackpot.Read(json);
+        _freeSpins.Cooldown = ProfileSave.FreeSpinCooldown.Read(json);
+        _adSpins.Cooldown = ProfileSave.AdSpinCooldown.Read(json);
+        _gemsAtStake = ProfileSave.GemsAtStake.Read(json);
         RefundGems(silent: true);
         CheckCooldowns();
     }

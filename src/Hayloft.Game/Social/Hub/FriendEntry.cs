@@ -46,15 +46,11 @@ public sealed class FriendEntry
     public JsonObject? Serialize(bool full)
     {
         JsonObject json = full ? new() { ["name"] = Name, ["id"] = Id, ["rating"] = Rating } : [];
-        if (GiftCooldownEndTime is { } end)
-        {
-            json["cooldown"] = Helper.ToUnixTimeMs(end);
-        }
-
+        SocialSave.Cooldown.Write(json, GiftCooldownEndTime);
         return json.Count > 0 ? json : null;
     }
 
-    public void Deserialize(JsonObject json) => GiftCooldownEndTime = json.GetTime("cooldown") ?? GiftCooldownEndTime;
+    public void Deserialize(JsonObject json) => GiftCooldownEndTime = SocialSave.Cooldown.Read(json) ?? GiftCooldownEndTime;
 
     // A network's answer must not make the game read a file of this machine.
     private static string WebAddress(string? address) =>

@@ -70,7 +70,7 @@ public sealed partial class SocialInterface
     public override JsonObject Serialize()
     {
         EngineConsole.Log("SocialInterface Serialize");
-        var json = new JsonObject();
+        var json = SocialSave.Shape.Start();
         foreach (var friend in GetAllFriends())
         {
             if (friend.Serialize(full: false) is { } stored)
@@ -87,7 +87,7 @@ public sealed partial class SocialInterface
         EngineConsole.Log("SocialInterface OnDeserialize");
         foreach (var friend in GetAllFriends())
         {
-            if (json.GetObject(friend.Id) is { } stored)
+            if (friend.Id != SaveShape.FormatKey && json[friend.Id] is JsonObject stored)
             {
                 friend.Deserialize(stored);
             }

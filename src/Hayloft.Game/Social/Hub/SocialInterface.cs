@@ -2,7 +2,7 @@ namespace Hayloft.Game.Social;
 
 /// <summary>The one way to the social network: it turns a wrapper's results into friends, gifts and scores, and into events.</summary>
 /// <remarks>Its file holds the gift cooldowns. It is read whenever a friends list arrives, and written as soon as gifts are sent.</remarks>
-public sealed partial class SocialInterface() : SerializableManager(StoredSettingsKeys.SocialSavePath, WebGLProgressSaveFlag.Social)
+public sealed partial class SocialInterface() : SerializableManager(StoredSettingsKeys.SocialSavePath, SocialSave.Shape, WebGLProgressSaveFlag.Social)
 {
     private ISocialNetworkWrapper? _snWrapper;
     private Action? _callback;

@@ -58,13 +58,13 @@ internal sealed class HudShots : IGallerySection
         new("notice-unreadable-long-folder", Saves.AfterTutorial, game =>
         {
             var folder = Path.Combine(game.DataFolder, "Users", "someone with a long name", "AppData", "Local", "Hayloft", "data");
-            KeptSaves.Instance.Add(new(StoredSettingsKeys.PuzzlesSavePath, Path.Combine(folder, "puzzles.unreadable-12.json"), SaveLosses.Whole(StoredSettingsKeys.PuzzlesSavePath)));
+            KeptSaves.Instance.Add(new(StoredSettingsKeys.PuzzlesSavePath, Path.Combine(folder, "puzzles.unreadable-12.json"), PuzzlesSave.Shape.Losses));
             game.Settle();
         }),
         new("notice-unreadable-values", Saves.AfterTutorial, game =>
         {
             var kept = Path.Combine(game.DataFolder, "data", "profile.unreadable-1.json");
-            KeptSaves.Instance.Add(new(StoredSettingsKeys.ProfileSavePath, kept, SaveLosses.Of("profile", ["$.gold.value", "$.level", "$.fortuneWheel"])));
+            KeptSaves.Instance.Add(new(StoredSettingsKeys.ProfileSavePath, kept, [ProfileSave.Gold.Loss!, ProfileSave.Level.Loss!, ProfileSave.Jackpot.Loss!]));
             game.Settle();
         }),
         new("notice-unopened", Saves.AfterTutorial, game =>
