@@ -117,30 +117,59 @@ public sealed class SaveNoticeTests
     }
 
     [Theory]
-    [InlineData("profile.json")]
-    [InlineData("settings.json")]
-    public void A_save_the_game_may_not_open_is_left_as_it_is_and_the_player_told_what_to_change(string forbidden)
+    [InlineData("profile.json", "saves none of your progress until it can open it.")]
+    [InlineData("settings.json", "saves nothing in it.")]
+    public void A_save_the_game_may_not_open_is_left_as_it_is_and_the_player_told_what_to_change(string forbidden, string saved)
     {
         var disk = new FailingDisk();
         using var game = Driver.Launch(Farm with { Disk = disk });
         game.Quit();
         var path = forbidden == "settings.json" ? Path.Combine(game.DataFolder, forbidden) : game.SavePath("profile");
-        var before = File.ReadAllBytes(path);
+
+        // The saves of progress hold together: while one is locked, none of them is written.
+        var kept = forbidden == "settings.json" ? [path] : Directory.GetFiles(Path.GetDirectoryName(path)!, "*.json");
+        var before = kept.Select(File.ReadAllBytes).ToList();
 
         disk.Forbidden = forbidden;
         game.Start();
         var notice = string.Join(" ", game.Texts(game.Window<UnreadableSaveWindow>()));
         Assert.Contains($"Let the game read and write {forbidden} in {Path.GetDirectoryName(path)}, then start it again.", notice);
+        Assert.Contains(saved, notice);
         game.TapAndSettle(game.Button("ButtonOk", game.Window<UnreadableSaveWindow>()));
+        game.Tap(game.Slot(0));
         game.Wait(2);
+        var gold = forbidden == "settings.json" ? game.Profile.Gold.ToFullString() : "12345000000";
         game.Quit();
-        Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.Equal(before, kept.Select(File.ReadAllBytes));
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*unreadable*", SearchOption.AllDirectories));
 
         disk.Forbidden = null;
         game.Start();
-        Assert.Equal("12345000000", game.Profile.Gold.ToFullString());
+        Assert.Equal(gold, game.Profile.Gold.ToFullString());
         Assert.False(WindowsController.IsShown<UnreadableSaveWindow>());
+    }
+
+    [Theory]
+    [InlineData("profile")]
+    [InlineData("slots")]
+    public void A_folder_where_a_save_belongs_is_told_at_the_start_and_no_save_is_written_past_it(string name)
+    {
+        using var game = Driver.Launch(Farm);
+        game.Quit();
+        var path = game.SavePath(name);
+        File.Move(path, path + ".away");
+        Directory.CreateDirectory(path);
+        var saves = Directory.GetFiles(Path.GetDirectoryName(path)!, "*.json");
+        var before = saves.Select(File.ReadAllBytes).ToList();
+
+        game.Start();
+        var notice = string.Join("\n", game.Texts(game.Window<UnwritableSaveWindow>()));
+        Assert.Contains("Something stands where a save belongs: move it away.", notice);
+        Assert.Contains($"In the way: {path}\n", notice);
+        game.TapAndSettle(game.Button("ButtonOk", game.Window<UnwritableSaveWindow>()));
+        game.Tap(game.Slot(0));
+        game.Quit();
+        Assert.Equal(before, saves.Select(File.ReadAllBytes));
     }
 
     // The kept file's name, from the notice in front.

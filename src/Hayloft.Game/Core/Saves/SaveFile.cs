@@ -24,15 +24,35 @@ public sealed class SaveFile(string name, SaveShape? shape = null)
 
     private bool _awaitsSettingAside;
     private bool _isUnopened;
+    private bool _isLookedAt;
     private IReadOnlyList<string> _untoldLosses = [];
 
     public string FilePath { get; } = Path.Combine(Helper.GetGameSavesPath(), Named(name + ".json"));
 
     /// <summary>Whether there is a file to read. One that proved unreadable, or that may not be opened, no longer counts.</summary>
-    public bool Exists => !_awaitsSettingAside && !_isUnopened && File.Exists(FilePath);
+    public bool Exists => !_awaitsSettingAside && !IsUnopened && File.Exists(FilePath);
 
-    /// <summary>Whether the game may not open the file, which is then neither read nor written in this launch.</summary>
-    public bool IsUnopened => _isUnopened;
+    /// <summary>
+    /// Whether the game may not open the file, which is then neither read nor written in this launch. A folder where the
+    /// file belongs is told at once as something in the way: the state would look wiped until the first save said so.
+    /// </summary>
+    public bool IsUnopened
+    {
+        get
+        {
+            if (!_isLookedAt)
+            {
+                _isLookedAt = true;
+                if (Directory.Exists(FilePath))
+                {
+                    _isUnopened = true;
+                    SaveHealth.Instance.Failed(FilePath, new InTheWayException(FilePath));
+                }
+            }
+
+            return _isUnopened;
+        }
+    }
 
     public SaveShape Shape => _shape;
 
@@ -84,7 +104,7 @@ public sealed class SaveFile(string name, SaveShape? shape = null)
     /// <summary>Replaces the file alone and tells whether that reached the disk. A failure leaves the old file, and is told.</summary>
     public bool Write(JsonObject json)
     {
-        if (_isUnopened)
+        if (IsUnopened)
         {
             return false;
         }

@@ -68,6 +68,8 @@ public abstract partial class SerializableManager(string fileName, SaveShape sha
 
     (SaveFile File, JsonObject Json)? ISaved.ToSave(bool force) => _isDirty || force ? (_file, SerializeWithReceipts()) : null;
 
+    bool ISaved.IsUnopened => _file.IsUnopened;
+
     void ISaved.OnSaved(bool isWritten) => _isDirty = !isWritten;
 
     /// <summary>

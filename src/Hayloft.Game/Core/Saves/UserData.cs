@@ -50,7 +50,7 @@ public sealed class UserData : Singleton<UserData>
     /// </summary>
     public void Rehearse()
     {
-        var (parts, _) = Gather(forced: null, everyOne: true);
+        var parts = Gather(forced: null, everyOne: true);
         _ = (SaveFile.Prepare(parts.Select(part => part.Save), isRehearsal: true), parts.ConvertAll(part => part.Saved));
     }
 
@@ -110,10 +110,17 @@ public sealed class UserData : Singleton<UserData>
             return false;
         }
 
-        var (parts, isAnyUnopened) = Gather(forced, _isAllOwed);
+        // The files of progress hold together: while the game may not open one of them, writing the others would part them.
+        ISaved?[] all = [.. _managers, Farm, forced];
+        if (all.Any(saved => saved?.IsUnopened == true))
+        {
+            return false;
+        }
+
+        var parts = Gather(forced, _isAllOwed);
         if (parts.Count == 0)
         {
-            return !isAnyUnopened && _unsettled == 0 && _isLastWritten;
+            return _unsettled == 0 && _isLastWritten;
         }
 
         var point = SaveFile.Prepare(parts.Select(part => part.Save));
@@ -124,7 +131,7 @@ public sealed class UserData : Singleton<UserData>
         if (isAwaited || !Launch.Current.Settings.SavesInBackground)
         {
             FolderWriter.Instance.Run(point.Write);
-            return Settle(point, saved) && !isAnyUnopened;
+            return Settle(point, saved);
         }
 
         _unsettled++;
@@ -136,17 +143,15 @@ public sealed class UserData : Singleton<UserData>
         return false;
     }
 
-    // What each state that is dirty, or forced, or owed a write would save. A file that the game may not open stays as it
-    // is, and its state unsaved: the others are saved without it.
-    private (List<(ISaved Saved, (SaveFile File, JsonObject Json) Save)> Parts, bool IsAnyUnopened) Gather(ISaved? forced, bool everyOne)
+    // What each state that is dirty, or forced, or owed a write would save.
+    private List<(ISaved Saved, (SaveFile File, JsonObject Json) Save)> Gather(ISaved? forced, bool everyOne)
     {
         ISaved?[] all = [.. _managers, Farm];
-        var parts = all.Append(forced).OfType<ISaved>().Distinct()
+        return all.Append(forced).OfType<ISaved>().Distinct()
             .Select(saved => (Saved: saved, Save: saved.ToSave(everyOne || saved == forced)))
             .Where(part => part.Save is not null)
             .Select(part => (part.Saved, Save: part.Save!.Value))
             .ToList();
-        return (parts, parts.RemoveAll(part => part.Save.File.IsUnopened) > 0);
     }
 
     /// <summary>Waits for the save points being written in the background, and tells of them.</summary>

@@ -21,6 +21,8 @@ public sealed partial class GameControllerN
 
     (SaveFile File, JsonObject Json)? ISaved.ToSave(bool force) => _isLoaded && (_isDirty || force) ? (_file, Serialize()) : null;
 
+    bool ISaved.IsUnopened => _file.IsUnopened;
+
     void ISaved.OnSaved(bool isWritten) => _isDirty = !isWritten;
 
     public JsonObject Serialize()

@@ -38,7 +38,8 @@ public sealed class UnreadableSaveWindow : BaseWindow
         if (kept.IsUnopened)
         {
             Title.Term = "UnopenedSaveTitle";
-            _text.Term = "UnopenedSaveText";
+            // While a save of progress is locked, none is written; the settings are written apart from them.
+            _text.Term = kept.Name == "settings" ? "UnopenedSaveText" : "UnopenedProgressText";
             _place.SetTerm("UnopenedSavePlace", file, folder);
         }
         else
