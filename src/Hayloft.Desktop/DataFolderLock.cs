@@ -7,6 +7,9 @@ internal static class DataFolderLock
     private const int WouldBlockOnMacOS = 35;
     private const int SharingViolationOnWindows = unchecked((int)0x80070020);
 
+    private const string Unwritable =
+        "The game may not write in its folder {0}, so it cannot keep your farm: it belongs to another account, or it is read-only. Let your account write there, then start the game again. ({1})";
+
     public static IDisposable Take(string folder)
     {
         try
@@ -20,7 +23,8 @@ internal static class DataFolderLock
         }
         catch (Exception failure) when (Disk.IsFailure(failure) || failure is ArgumentException)
         {
-            throw new StartupException($"Cannot write to the data folder {folder}: {failure.Message}");
+            // Most often a folder made by a start as the administrator, or one on a disk that is read-only.
+            throw new StartupException(PlayerWords.Say(folder, "DataFolderUnwritable", Unwritable, folder, failure.Message));
         }
     }
 }
