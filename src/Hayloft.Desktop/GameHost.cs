@@ -67,7 +67,10 @@ internal sealed unsafe partial class GameHost : IDisposable
                 var changed = _window.Render();
                 _frames.Lap(FramePart.Draw);
                 _window.Present(changed);
-                NoteScene();
+                if (!_window.ShowsLastScene)
+                {
+                    NoteScene();
+                }
             }
 
             if (!_window.IsShown)

@@ -17,7 +17,7 @@ internal abstract unsafe class GameWindow : IDisposable
 
     public abstract string DrawingPath { get; }
 
-    protected Renderer Renderer { get; } = new();
+    protected Renderer Renderer { get; } = new() { WaitsForPictures = true };
 
     /// <summary>Opens a window on the graphics card if there is a real one, else on the CPU.</summary>
     public static GameWindow Open(Options options)
@@ -48,6 +48,9 @@ internal abstract unsafe class GameWindow : IDisposable
     }
 
     public bool IsShown { get; private set; }
+
+    /// <summary>Whether the last frame left the window as it was, as the running scene waited for its pictures.</summary>
+    public bool ShowsLastScene => Renderer.KeptLastFrame;
 
     /// <summary>Puts the window on screen with the last frame drawn in it, under an icon given as a PNG file.</summary>
     public void Show(byte[] icon)

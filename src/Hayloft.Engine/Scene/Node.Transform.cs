@@ -57,6 +57,12 @@ public partial class Node
     /// <summary>Makes the node and all below it transparent to the pointer.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>
+    /// Shows all at once: until every picture of it is rasterised, on the worker cores, it is left out of the frames and its
+    /// tweens wait, for a few frames at most.
+    /// </summary>
+    public bool AppearsWhole { get; set; }
+
     public Rect Bounds => Rect.Around(Vector2.Zero, Size);
 
     /// <summary>The centre in stage coordinates.</summary>

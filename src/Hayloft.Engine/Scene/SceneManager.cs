@@ -48,6 +48,9 @@ public sealed class SceneManager
     /// <summary>The running scene's name; empty before the first has loaded.</summary>
     public string ActiveScene { get; private set; } = "";
 
+    /// <summary>The running scene's root, once there is one.</summary>
+    internal Node? Running => _sceneLayer.Children.Items is [var scene, ..] ? scene : null;
+
     /// <summary>A scene that is built and waits to take the running one's place, if there is one.</summary>
     internal Node? Waiting => _load is { Progress: >= SceneLoad.Ready, Scene: { } scene } ? scene : null;
 
@@ -122,6 +125,9 @@ public sealed class SceneManager
         _sceneLayer.Children.ToList().ForEach(scene => scene.Destroy());
         ActiveScene = load.Name;
         load.Progress = 1;
-        _sceneLayer.Children.Add(load.Scene!);
+
+        // Its first frame shows it once its pictures are rasterised; the last frame of the one before stays until then.
+        load.Scene!.AppearsWhole = true;
+        _sceneLayer.Children.Add(load.Scene);
     }
 }

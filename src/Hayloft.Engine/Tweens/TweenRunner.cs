@@ -12,7 +12,11 @@ internal sealed class TweenRunner
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
-            _tweens[i].Advance(seconds);
+            // What appears whole begins to move only once it shows.
+            if (!PicturesAhead.Holds(_tweens[i].Target))
+            {
+                _tweens[i].Advance(seconds);
+            }
         }
 
         _tweens.RemoveAll(static tween => !tween.IsPlaying);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Hayloft.Tests.Engine;
 
 public sealed class LiveDrawingTests
@@ -6,22 +8,26 @@ public sealed class LiveDrawingTests
     private const int Height = 720;
 
     [Theory]
-    [InlineData(HudButtons.Market)]
-    [InlineData(HudButtons.Wheel)]
-    public void A_window_drawn_frame_by_frame_leaves_no_stale_pixels_and_ends_as_sharp_as_a_still(string button)
+    [InlineData(HudButtons.Market, false)]
+    [InlineData(HudButtons.Wheel, false)]
+    [InlineData(HudButtons.Market, true)]
+    [InlineData(HudButtons.Wheel, true)]
+    public void A_window_drawn_frame_by_frame_leaves_no_stale_pixels_and_ends_as_sharp_as_a_still(string button, bool waitsForPictures)
     {
         using var game = Driver.Launch(Saves.Thriving);
-        using var renderer = new Renderer();
+        using var renderer = new Renderer { WaitsForPictures = waitsForPictures };
         using var live = Surface.InMemory(Width, Height);
         game.FrameEnded += () => renderer.Draw(live);
 
         game.SwipeFarm();
         game.TapHud(button);
         game.Wait(1);
+        Settle(game, renderer);
         AssertLikeStill(live);
 
         game.CloseWindow();
         game.Wait(0.5);
+        Settle(game, renderer);
         AssertLikeStill(live);
     }
 
@@ -43,8 +49,19 @@ public sealed class LiveDrawingTests
         }
 
         game.Wait(0.5);
+        Settle(game, renderer);
         AssertLikeStill(live);
         live.Dispose();
+    }
+
+    /// <summary>Draws on until what the other cores were rasterising has arrived and been drawn: they work in real time.</summary>
+    internal static void Settle(Driver game, Renderer renderer)
+    {
+        for (var waited = Stopwatch.StartNew(); renderer.IsRasterisingAhead && waited.Elapsed < TimeSpan.FromSeconds(5);)
+        {
+            Thread.Sleep(1);
+            game.Step();
+        }
     }
 
     /// <summary>Checks that what was drawn frame by frame is what a still of the running launch shows.</summary>

@@ -63,6 +63,120 @@ public sealed class SceneDrawingTests : EngineTest
         Assert.Equal("", Told());
     }
 
+    [Fact]
+    public void What_appears_whole_is_left_out_of_the_frames_until_its_pictures_are_ready_and_its_tweens_wait_for_it()
+    {
+        Add(new Backdrop(Art.Load("locations/summer")));
+        using var renderer = new Renderer { WaitsForPictures = true };
+        using var surface = Surface.InMemory(720, 1280);
+        Run();
+        renderer.Draw(surface);
+
+        var window = Add(new Node
+        {
+            AppearsWhole = true,
+            Position = Stage.Centre,
+            Scale = new(0.5f),
+            Children = { new Sprite("fx/rays") { Size = new(820) }, new Box { Size = new(400), Colour = Colour.White } },
+        });
+        window.ScaleTo(1, 0.5f);
+        Run();
+        var (scale, before) = (window.Scale, PictureBytes());
+        Assert.Empty(renderer.Draw(surface));
+        Assert.Equal(before, PictureBytes());
+        Run();
+        Assert.Equal(scale, window.Scale);
+
+        var frames = 0;
+        for (; frames < 200 && renderer.Draw(surface) is []; frames++)
+        {
+            Thread.Sleep(2);
+            Run();
+        }
+
+        Assert.InRange(frames, 0, 199);
+        Assert.True(PictureBytes() > before, "the window's pictures were never kept");
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Run();
+            renderer.Draw(surface);
+        }
+
+        Assert.Equal(Vector2.One, window.Scale);
+        LiveDrawingTests.AssertLikeStill(surface);
+        Assert.Equal("", Told());
+    }
+
+    [Fact]
+    public void A_node_asked_for_ahead_has_its_pictures_rasterised_before_the_frame_that_shows_it()
+    {
+        Add(new Box { Size = Stage.Everywhere, Colour = Colour.White });
+        var later = Add(new Node
+        {
+            Active = false,
+            Children = { new Backdrop(Art.Load("locations/winter")), new Sprite("icons/coin") { Position = new(300, 600), Size = new(120) } },
+        });
+        using var renderer = new Renderer();
+        using var surface = Surface.InMemory(405, 720);
+        Run();
+        renderer.Draw(surface);
+
+        PicturesAhead.Ready(later);
+        var before = PictureBytes();
+        for (var frame = 0; frame < 200 && PictureBytes() == before; frame++)
+        {
+            Thread.Sleep(2);
+            Run();
+            renderer.Draw(surface);
+        }
+
+        Assert.True(PictureBytes() > before, "nothing was rasterised ahead");
+        later.Active = true;
+        Run();
+        var shown = PictureBytes();
+        renderer.Draw(surface);
+        Assert.Equal(shown, PictureBytes());
+        LiveDrawingTests.AssertLikeStill(surface);
+        Assert.Equal("", Told());
+    }
+
+    [Fact]
+    public void A_picture_come_to_rest_at_a_new_scale_shows_its_last_raster_until_the_other_cores_have_made_the_new_one()
+    {
+        Add(new Box { Size = Stage.Everywhere, Colour = Colour.White });
+        var rays = Add(new Sprite("fx/rays") { Position = Stage.Centre, Size = new(600) });
+        using var renderer = new Renderer();
+        using var surface = Surface.InMemory(720, 1280);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Run();
+            renderer.Draw(surface);
+        }
+
+        rays.SetScale(0.7f);
+        var before = PictureBytes();
+        for (var frame = 0; frame <= RasterScaleFramesToRest; frame++)
+        {
+            Run();
+            renderer.Draw(surface);
+            Assert.Equal(before, PictureBytes());
+        }
+
+        for (var frame = 0; frame < 200 && PictureBytes() == before; frame++)
+        {
+            Thread.Sleep(2);
+            Run();
+            renderer.Draw(surface);
+        }
+
+        Assert.NotEqual(before, PictureBytes());
+        LiveDrawingTests.AssertLikeStill(surface);
+        Assert.Equal("", Told());
+    }
+
+    // As long as a scale must hold to count as come to rest, and the frame that takes it up.
+    private const int RasterScaleFramesToRest = 2;
+
     private static long PictureBytes() => MemoryUse.Holders().Single(holder => holder.Holder == "picture cache").Bytes;
 
     private sealed class Farmyard : Node, IBuiltInPieces

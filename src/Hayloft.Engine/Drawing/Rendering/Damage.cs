@@ -57,7 +57,8 @@ internal sealed class Damage
         }
     }
 
-    private void Add(Rect rect)
+    /// <summary>Counts these pixels as changed too.</summary>
+    public void Add(Rect rect)
     {
         for (var i = Rects.Count - 1; i >= 0; i--)
         {

@@ -10,6 +10,8 @@ internal sealed class Painter
     private const float SmallestCover = 300;
 
     private List<DrawItem> _items = [];
+    private Appearing? _appearing;
+    private bool _dropsHidden = true;
     private Context _context;
     private Node? _node;
     private float _stageScale;
@@ -17,9 +19,10 @@ internal sealed class Painter
     /// <summary>Rasterise at the exact scale even in mid-animation: for stills.</summary>
     public bool IsExact { get; init; }
 
-    public void Paint(Node root, Matrix3x2 stage, Rect surface, List<DrawItem> items)
+    /// <summary>Lists the items of a tree; with <paramref name="appearing"/>, leaves out what appears whole and is not ready yet.</summary>
+    public void Paint(Node root, Matrix3x2 stage, Rect surface, List<DrawItem> items, Appearing? appearing = null)
     {
-        _items = items;
+        (_items, _appearing, _dropsHidden) = (items, appearing, true);
         _stageScale = stage.M11;
         Visit(root, new(stage, Colour.White, false, surface));
     }
@@ -45,6 +48,16 @@ internal sealed class Painter
             return;
         }
 
+        // What appears whole within something else that does, a window in a new scene, waits on its own: the scene need not wait for it.
+        var first = _items.Count;
+        var isWhole = node.AppearsWhole && _appearing is not null;
+        var dropsHidden = _dropsHidden;
+        if (isWhole && !_appearing!.HasAppeared(node))
+        {
+            // Until it has shown, what lies under its panels is still to be drawn, should it be held back.
+            _dropsHidden = false;
+        }
+
         (_node, _context) = (node, context);
         EngineConsole.Guard(this, static painter => painter._node!.Paint(painter));
         if (node.ClipsChildren)
@@ -58,6 +71,12 @@ internal sealed class Painter
             {
                 Visit(child, context);
             }
+        }
+
+        _dropsHidden = dropsHidden;
+        if (isWhole && _appearing!.Holds(node, _items, first))
+        {
+            _items.RemoveRange(first, _items.Count - first);
         }
     }
 
@@ -92,7 +111,7 @@ internal sealed class Painter
     // What moves behind a window's panel must not cause a redraw.
     private void DropHidden(Rect cover)
     {
-        if (Math.Min(cover.Width, cover.Height) < SmallestCover * _stageScale)
+        if (!_dropsHidden || Math.Min(cover.Width, cover.Height) < SmallestCover * _stageScale)
         {
             return;
         }

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Hayloft.Engine;
 
 /// <summary>The pixels of pictures, per scale. What has gone unseen longest is dropped when the cache outgrows its budget.</summary>
-internal sealed class RasterCache : IDisposable
+internal sealed partial class RasterCache : IDisposable
 {
     private const long BudgetInScreens = 6;
 
@@ -47,9 +47,15 @@ internal sealed class RasterCache : IDisposable
     {
         if (!_rasters.TryGetValue((picture, scale), out var raster))
         {
+            if (!IsExact && _pending.ContainsKey((picture, scale)) && _standIns.TryGetValue(picture, out var standIn))
+            {
+                standIn.LastUsed = _frame;
+                return standIn;
+            }
+
             if (IsShared)
             {
-                return _late.GetOrAdd((picture, scale), key => new(() => Rasteriser.Rasterise(key.Item1, key.Item2))).Value;
+                return _late.GetOrAdd((picture, scale), key => new(() => Rasteriser.Rasterise(key.Item1, key.Item2).Keyed(key))).Value;
             }
 
             Keep((picture, scale), raster = Rasteriser.Rasterise(picture, scale));
@@ -86,9 +92,23 @@ internal sealed class RasterCache : IDisposable
                 needed = Rasteriser.PixelsOf(picture, item.RasterScale);
             }
 
+            if (_pending.ContainsKey(key))
+            {
+                if (_standIns.ContainsKey(picture))
+                {
+                    continue;
+                }
+
+                // Rasterising it again would take longer than letting the other cores finish it.
+                FinishAhead();
+                Fill(items, redrawn, surface, everyOne);
+                return;
+            }
+
             _missing[key] = _missing.TryGetValue(key, out var other) ? other.Union(needed) : needed;
         }
 
+        StandInForMissing();
         if (_missing.Count == 0)
         {
             return;
@@ -109,6 +129,7 @@ internal sealed class RasterCache : IDisposable
         }
 
         var done = Rasteriser.RasteriseAll(missing, IsExact, Cores);
+
         for (var i = 0; i < missing.Length; i++)
         {
             if (done[i] is { } raster)
@@ -169,6 +190,7 @@ internal sealed class RasterCache : IDisposable
     public void Dispose()
     {
         _frame++;
+        EndAhead();
         Trim([], 0);
     }
 
@@ -177,6 +199,11 @@ internal sealed class RasterCache : IDisposable
         Drop(key);
         _rasters[key] = raster;
         raster.Key = key;
+        if (raster.Pixels == Rasteriser.PixelsOf(key.Item1, key.Item2))
+        {
+            _standIns[key.Item1] = raster;
+        }
+
         raster.LastUsed = _frame;
         _bytes += raster.Bytes;
         MemoryUse.AddPictures(raster.Bytes);
@@ -222,6 +249,11 @@ internal sealed class RasterCache : IDisposable
     {
         if (_rasters.Remove(key, out var raster))
         {
+            if (_standIns.TryGetValue(key.Item1, out var standIn) && standIn == raster)
+            {
+                _standIns.Remove(key.Item1);
+            }
+
             _bytes -= raster.Bytes;
             MemoryUse.AddPictures(-raster.Bytes);
             raster.Dispose();
@@ -251,6 +283,15 @@ internal sealed class RasterCache : IDisposable
 
         /// <summary>Where the cache keeps it.</summary>
         internal (Picture, float) Key { get; set; }
+
+        /// <summary>The scale it was rasterised at, which a stand-in for another is drawn from.</summary>
+        public float Scale => Key.Item2;
+
+        internal Raster Keyed((Picture, float) key)
+        {
+            Key = key;
+            return this;
+        }
 
         internal long SeenAtTrim { get; set; }
 

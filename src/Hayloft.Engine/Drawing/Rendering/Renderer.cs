@@ -11,6 +11,7 @@ public sealed class Renderer(bool forStills = false) : IDisposable
     private readonly Damage _damage = new();
     private readonly RasterCache _rasters = new() { IsExact = forStills };
     private readonly ConcurrentQueue<Exception> _failures = new();
+    private readonly Painter _aheadPainter = new() { IsExact = true };
     private readonly List<DrawItem> _ahead = [];
     private readonly List<Rect> _everywhere = [default];
     private List<DrawItem> _shown = [];
@@ -20,6 +21,8 @@ public sealed class Renderer(bool forStills = false) : IDisposable
 
     private ItemDrawer Drawer => field ??= new(_rasters);
 
+    private Appearing Appearing => field ??= new(_rasters);
+
     private Bands Bands => field ??= new(_rasters);
 
     /// <summary>How many cores it may draw on at once, every one unless told. What it draws is the same however many.</summary>
@@ -28,6 +31,18 @@ public sealed class Renderer(bool forStills = false) : IDisposable
         get;
         init => _rasters.Cores = field = Math.Clamp(value, 1, SideBySide.Cores);
     } = SideBySide.Cores;
+
+    /// <summary>
+    /// Leaves what appears whole out of the frames until the worker cores have rasterised its pictures, rather than rasterising them
+    /// in the frame that shows it. A player's window does; a still must show all at once.
+    /// </summary>
+    public bool WaitsForPictures { get; init; }
+
+    /// <summary>Whether pictures are still being rasterised on the other cores, for a frame to come.</summary>
+    public bool IsRasterisingAhead => _rasters.IsBusyAhead;
+
+    /// <summary>Whether the last frame drawn left the surface as it was, as a new scene waited for its pictures.</summary>
+    public bool KeptLastFrame { get; private set; }
 
     /// <summary>Readies drawing on every core in the background, while the boot screen shows, rather than in a player's frame.</summary>
     public static void WarmUp() => SideBySide.WarmUp();
@@ -43,10 +58,22 @@ public sealed class Renderer(bool forStills = false) : IDisposable
         Matrix3x2.Invert(stage, out var toStage);
         Launch.Current.View = whole.Transform(toStage);
 
+        _rasters.TakeAhead();
         _next.Clear();
-        _painter.Paint(Launch.Current.Root, stage, whole, _next);
+        Appearing.Begin(whole, Launch.Find<SceneManager>()?.Running, surface == _surface && _shown.Count > 0);
+        _painter.Paint(Launch.Current.Root, stage, whole, _next, WaitsForPictures && !forStills ? Appearing : null);
+        var ahead = Launch.Get<PicturesAhead>();
+        Appearing.EndFrame(ahead.Held);
+        KeptLastFrame = Appearing.KeepsLastFrame;
+        if (KeptLastFrame)
+        {
+            RasteriseAsked(ahead.Asked, stage, whole);
+            _rasters.EndFrame(_shown, surface.Size);
+            return [];
+        }
         _damage.Compare(_shown, _next);
         (_shown, _next) = (_next, _shown);
+        RedrawArrived();
         if (surface != _surface || (_damage.Rects.Count > 0 && !surface.KeepsPixels))
         {
             _damage.Everything(whole);
@@ -75,6 +102,7 @@ public sealed class Renderer(bool forStills = false) : IDisposable
 
         surface.Flush();
         RasteriseAhead(stage, whole);
+        RasteriseAsked(ahead.Asked, stage, whole);
         _rasters.EndFrame(_shown, surface.Size);
         return _damage.Rects;
     }
@@ -103,6 +131,37 @@ public sealed class Renderer(bool forStills = false) : IDisposable
         _everywhere[0] = whole;
         _rasters.Fill(_ahead, _everywhere, whole, everyOne: true);
         _ahead.Clear();
+    }
+
+    // What the game will show soon is rasterised on the worker cores while the frames go on, at the scales it will rest at.
+    private void RasteriseAsked(List<Node> asked, Matrix3x2 stage, Rect whole)
+    {
+        foreach (var node in forStills ? [] : asked)
+        {
+            _ahead.Clear();
+            _aheadPainter.Paint(node, (node.Parent?.WorldMatrix ?? Matrix3x2.Identity) * stage, whole, _ahead);
+            _rasters.Ahead(_ahead, 0, whole);
+        }
+
+        asked.Clear();
+        _ahead.Clear();
+    }
+
+    // What a stand-in showed until its own raster came from the other cores is drawn again from that.
+    private void RedrawArrived()
+    {
+        if (_rasters.Arrived.Count == 0)
+        {
+            return;
+        }
+
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_shown))
+        {
+            if (item.Picture is { } picture && _rasters.Arrived.ContainsKey((picture, item.RasterScale)))
+            {
+                _damage.Add(item.Area);
+            }
+        }
     }
 
     // Each strip that shows a broken item fails on it alike.
