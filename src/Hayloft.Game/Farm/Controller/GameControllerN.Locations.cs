@@ -84,6 +84,9 @@ public sealed partial class GameControllerN
             ? CurrentLocation == FarmLocation.Space ? FarmLocation.Summer : FarmLocation.Space
             : CurrentLocation == FarmLocation.Summer ? FarmLocation.Winter : FarmLocation.Summer;
         _transitionFX.Play(destination);
+
+        // The clouds take long enough to close for the other cores to ready the new landscape behind them.
+        PicturesAhead.Ready(_locations[destination]);
         yield return Wait.Seconds(LocationTransition.SecondsToCover);
 
         // A harvest that has begun meanwhile must end where it began: the other location may have nothing to tap.

@@ -22,9 +22,11 @@ public sealed class LocationTransition : Node
 
     public LocationTransition()
     {
-        (Position, Active) = (Stage.Centre, false);
+        // The clouds and the porthole's view of the destination are rasterised on the other cores as they set off.
+        (Position, Active, AppearsWhole) = (Stage.Centre, false, true);
         _porthole = new Plate
         {
+            AppearsWhole = true,
             Size = new(452),
             Radius = 226,
             Colour = Palette.Gold,

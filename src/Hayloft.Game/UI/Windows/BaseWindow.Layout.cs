@@ -8,6 +8,7 @@ public abstract partial class BaseWindow
     protected BaseWindow()
     {
         Active = false;
+        AppearsWhole = true;
         Position = Stage.Centre;
         Children.Add([Shade, Body]);
         Content = Body;
