@@ -17,8 +17,9 @@ public enum FramePart
 /// <summary>What one frame cost, in milliseconds, and what was on screen.</summary>
 /// <param name="Collector">How long the collector stopped the process during the frame.</param>
 /// <param name="Compiler">How long the frame's thread spent compiling code.</param>
+/// <param name="At">When it ended, in seconds from the change of scene before it.</param>
 public readonly record struct FrameCost(
-    double Events, double Step, double Draw, double Present, double Collector, double Compiler, string Scene, string? Window)
+    double Events, double Step, double Draw, double Present, double Collector, double Compiler, string Scene, string? Window, double At = 0)
 {
     public double Milliseconds => Events + Step + Draw + Present;
 }
@@ -36,6 +37,7 @@ public sealed class FrameTimes
     private readonly double[] _parts = new double[4];
     private string? _lastScene;
     private long _lapAt;
+    private long _sceneAt;
     private TimeSpan _pausedAt;
     private TimeSpan _compiledAt;
 
@@ -100,6 +102,7 @@ public sealed class FrameTimes
         _lastScene = frame.Scene;
         if (changed)
         {
+            _sceneAt = Stopwatch.GetTimestamp();
             if (!(SceneChange?.Milliseconds >= frame.Milliseconds))
             {
                 SceneChange = frame;
@@ -112,7 +115,7 @@ public sealed class FrameTimes
     }
 
     private static string Describe(FrameCost frame) => string.Create(CultureInfo.InvariantCulture,
-        $"{frame.Milliseconds:0.0} ms in {frame.Scene}{(frame.Window is { } window ? $" under {window}" : "")} (events {frame.Events:0.0}, step {frame.Step:0.0}, draw {frame.Draw:0.0}, present {frame.Present:0.0}; collector {frame.Collector:0.0}, compiler {frame.Compiler:0.0})");
+        $"{frame.Milliseconds:0.0} ms in {frame.Scene}{(frame.Window is { } window ? $" under {window}" : "")} (events {frame.Events:0.0}, step {frame.Step:0.0}, draw {frame.Draw:0.0}, present {frame.Present:0.0}; collector {frame.Collector:0.0}, compiler {frame.Compiler:0.0}) at {frame.At:0.000} s");
 
     private void Count(in FrameCost frame)
     {
@@ -127,7 +130,7 @@ public sealed class FrameTimes
         if (at < WorstKept)
         {
             Array.Copy(_worst, at, _worst, at + 1, Math.Min(kept, WorstKept - 1) - at);
-            _worst[at] = frame;
+            _worst[at] = frame with { At = Stopwatch.GetElapsedTime(_sceneAt).TotalSeconds };
         }
     }
 }

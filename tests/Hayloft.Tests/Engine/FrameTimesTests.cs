@@ -17,7 +17,7 @@ public sealed class FrameTimesTests
         Assert.Equal(40, times.SceneChange?.Milliseconds);
         Assert.Equal([30.0, 20, 17, 16, 12], times.Worst.ToArray().Select(frame => frame.Milliseconds));
         Assert.Contains("Frames after the boot screen: 8, 3 over 16.7 ms. The change of scene: 40.0 ms in Main under Welcome (", times.Report);
-        Assert.Contains("The worst: 30.0 ms in Main under Gems (events 0.0, step 0.0, draw 30.0, present 0.0; collector 1.5, compiler 0.0); 20.0 ms", times.Report);
+        Assert.Contains("The worst: 30.0 ms in Main under Gems (events 0.0, step 0.0, draw 30.0, present 0.0; collector 1.5, compiler 0.0) at ", times.Report);
     }
 
     [Fact]
@@ -34,6 +34,7 @@ public sealed class FrameTimesTests
         Assert.Equal((2, 1, 40.0), (read.Counted, read.OverBudget, read.SceneChange.Milliseconds));
         Assert.Equal([20, 12.5], read.Worst.Select(frame => frame.Milliseconds));
         Assert.StartsWith("in Main under Market (events 0.0", read.Worst[0].Where, StringComparison.Ordinal);
+        Assert.Equal(Math.Round(times.Worst[0].At, 3), read.Worst[0].At);
     }
 
     [Fact]

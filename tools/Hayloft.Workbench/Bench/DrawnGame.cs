@@ -9,7 +9,7 @@ internal sealed class DrawnGame : IDisposable
     private const int ThreadCpuClock = 3;
 
     private readonly Surface _surface = Surface.InMemory((int)Stage.Width, (int)Stage.Height);
-    private readonly Renderer _renderer = new();
+    private readonly Renderer _renderer = new() { WaitsForPictures = true };
     private readonly List<FrameCost> _costs = [];
     private readonly bool _byCpuTime;
     private FrameCost _atStart;

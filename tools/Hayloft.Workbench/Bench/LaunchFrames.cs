@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 
 namespace Hayloft.Workbench;
 
-/// <summary>A frame as the game logged it: how long it took, and what it showed and took its time.</summary>
-public readonly record struct LoggedFrame(double Milliseconds, string Where);
+/// <summary>A frame as the game logged it: how long it took, what it showed and took its time, and when, in seconds from the change of scene.</summary>
+public readonly record struct LoggedFrame(double Milliseconds, string Where, double At);
 
 /// <summary>What the game logs of its frames as it quits.</summary>
 public sealed partial record LaunchFrames(int Counted, int OverBudget, LoggedFrame SceneChange, List<LoggedFrame> Worst)
@@ -16,15 +16,17 @@ public sealed partial record LaunchFrames(int Counted, int OverBudget, LoggedFra
         var line = log.Select(line => Summary().Match(line)).LastOrDefault(match => match.Success)
             ?? throw new GameFailedException("The game did not log its frames as it quit.");
         var frames = Frame().Matches(line.Value).Select(frame =>
-            new LoggedFrame(double.Parse(frame.Groups[1].Value, CultureInfo.InvariantCulture), frame.Groups[2].Value)).ToList();
+            new LoggedFrame(Number(frame.Groups[1].Value), frame.Groups[2].Value, frame.Groups[3].Success ? Number(frame.Groups[3].Value) : 0)).ToList();
         var change = line.Groups[3].Success ? frames[0] : throw new GameFailedException("The game never left its boot screen.");
         return new(int.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(line.Groups[2].Value, CultureInfo.InvariantCulture),
             change, frames[1..]);
     }
 
+    private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
+
     [GeneratedRegex(@"Frames after the boot screen: (\d+), (\d+) over [\d.]+ ms\.( The change of scene:)?[^""]*")]
     private static partial Regex Summary();
 
-    [GeneratedRegex(@"([\d.]+) ms (in [^(]+\([^)]*\))")]
+    [GeneratedRegex(@"([\d.]+) ms (in [^(]+\([^)]*\))(?: at ([\d.]+) s)?")]
     private static partial Regex Frame();
 }

@@ -13,15 +13,17 @@ internal sealed partial class RealGame : IDisposable
     private readonly VirtualDisplay _display;
     private readonly Stopwatch _sinceStart;
     private readonly Process _process;
+    private readonly Matrix3x2 _stage;
     private bool _hasQuit;
 
-    /// <summary>Starts the game on a data folder that stays the caller's.</summary>
+    /// <summary>Starts the game on a data folder that stays the caller's, in a window of the display's size for games.</summary>
     public RealGame(string program, VirtualDisplay display, string folder)
     {
         (_display, _folder) = (display, folder);
         Logs.ToList().ForEach(File.Delete);
+        _stage = Stage.FitInto(new(display.GameSize.Width, display.GameSize.Height));
         _sinceStart = Stopwatch.StartNew();
-        _process = display.Start(program, "--data-dir", _folder, "--size", "720x1280", "--software");
+        _process = display.Start(program, "--data-dir", _folder, "--size", $"{display.GameSize.Width}x{display.GameSize.Height}", "--software");
     }
 
     /// <summary>Starts the game on a thriving farm that was left this long ago, and waits until it shows.</summary>
@@ -74,6 +76,9 @@ internal sealed partial class RealGame : IDisposable
         DefaultValueFactory = _ => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../game/hayloft")),
     };
 
+    /// <summary>Seconds since the farm's first frame was on screen, as near as its log tells.</summary>
+    public double SinceFarm => _sinceStart.Elapsed.TotalSeconds - StartSeconds;
+
     public void WaitForFarm()
     {
         VirtualDisplay.WaitUntil(() => ShowsFarm, "the farm");
@@ -91,7 +96,7 @@ internal sealed partial class RealGame : IDisposable
     /// <summary>Presses at the first point of the stage, slides through the others and lifts; then gives the game some time.</summary>
     public void Touch(Vector2[] points, double seconds = 1)
     {
-        var moves = points.Select(point => $"mousemove --window {Window} {point.X:0} {point.Y:0} sleep 0.02").ToList();
+        var moves = points.Select(point => $"mousemove --window {Window} {InWindow(point)} sleep 0.02").ToList();
         Send($"{moves[0]} mousedown 1 {string.Join(' ', moves)} mouseup 1 sleep {seconds}");
     }
 
@@ -102,7 +107,14 @@ internal sealed partial class RealGame : IDisposable
         foreach (var cue in cues)
         {
             words.AddRange(["sleep", string.Create(CultureInfo.InvariantCulture, $"{(cue.At - last).TotalSeconds:0.000}")]);
-            words.AddRange(cue.Command.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => word == Cue.Window ? Window : word));
+            var size = _display.GameSize;
+            words.AddRange(cue.Command.Split(' ', StringSplitOptions.RemoveEmptyEntries).SelectMany(word => word switch
+            {
+                Cue.Window => [Window],
+                Cue.Where => InWindow(cue.Point).Split(' '),
+                Cue.Grown => [$"{size.Width + (int)cue.Point.X}", $"{size.Height + (int)cue.Point.Y}"],
+                _ => new[] { word },
+            }));
             last = cue.At;
         }
 
@@ -164,6 +176,13 @@ internal sealed partial class RealGame : IDisposable
         var folder = Directory.CreateTempSubdirectory("hayloft-").FullName;
         Directory.Move(Path.Combine(game.DataFolder, "data"), Path.Combine(folder, "data"));
         return folder;
+    }
+
+    // A point of the stage, in the window's pixels, as xdotool takes it.
+    private string InWindow(Vector2 point)
+    {
+        var pixel = Vector2.Transform(point, _stage);
+        return string.Create(CultureInfo.InvariantCulture, $"{pixel.X:0} {pixel.Y:0}");
     }
 
     private void Send(string commands) => _display.Run("xdotool", commands.Split(' '));

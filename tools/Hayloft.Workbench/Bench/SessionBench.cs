@@ -27,36 +27,60 @@ internal static class SessionBench
         ("resizing the window", Resize),
     ];
 
-    public static IEnumerable<Figure> Measure(string program, int? displayNumber)
+    /// <summary>
+    /// Measures the session on these cores at 720x1280, on the last two of them, and at 1920x1080; at one size only, if given.
+    /// Without cores, on every core, unpinned.
+    /// </summary>
+    public static IEnumerable<Figure> Measure(string program, int? displayNumber, IReadOnlyList<int>? cores, (int Width, int Height)? size)
     {
         // Planted as the farm was left, so that the slots have gold waiting for the welcome back to double.
         var scenario = (Saves.Thriving with { Start = DateTimeOffset.UtcNow - Away }).WithPlanted(9, level: 12).WithBoxes(common: 2);
         var cues = Rehearse(scenario);
-        using var display = new VirtualDisplay(displayNumber);
+        var all = cores ?? [.. Enumerable.Range(0, Environment.ProcessorCount)];
+        (IReadOnlyList<int> Cores, (int, int) Size)[] seats = size is { } only
+            ? [(all, only)]
+            : [(all, (720, 1280)), (all.TakeLast(2).ToList(), (720, 1280)), (all, (1920, 1080))];
+        return seats.SelectMany(seat => Measure(program, displayNumber, cues, scenario, cores is null && seat.Cores.Count == all.Count ? null : seat.Cores, seat.Size));
+    }
+
+    private static List<Figure> Measure(
+        string program, int? displayNumber, Rehearsed cues, Scenario scenario, IReadOnlyList<int>? cores, (int Width, int Height) size)
+    {
+        var seat = $"{(cores is null ? "every core" : $"{cores.Count} cores ({string.Join(',', cores)})")}, {size.Width}x{size.Height}";
+        using var display = new VirtualDisplay(displayNumber, cores is null ? null : string.Join(',', cores), size);
         var launches = Enumerable.Range(0, Launches).Select(_ => Play(program, display, scenario, cues)).ToList();
         var worst = launches.SelectMany(launch => launch.Worst).OrderByDescending(frame => frame.Milliseconds).ToList();
         return
         [
-            new($"The frame that builds the farm, the worst of {Launches} launches", launches.Max(launch => launch.SceneChange.Milliseconds), SceneChangeTarget, "ms"),
-            new("The worst frame after it, of all launches", worst.FirstOrDefault().Milliseconds, FrameTimes.Budget, "ms"),
-            new($"Frames over {FrameTimes.Budget:0.0} ms, of {launches.Sum(launch => launch.Counted)} after the boot screen", launches.Sum(launch => launch.OverBudget), 0, ""),
-            .. worst.Take(5).Select(frame => new Figure($"  {frame.Where}", frame.Milliseconds, null, "ms")),
-            .. launches.Select(launch => new Figure($"  the farm built in: {launch.SceneChange.Where}", launch.SceneChange.Milliseconds, null, "ms")),
+            new($"On {seat}: the frame that builds the farm, the worst of {Launches} launches", launches.Max(launch => launch.Frames.SceneChange.Milliseconds), SceneChangeTarget, "ms"),
+            new("  the worst frame after it, of all launches", worst.FirstOrDefault().Milliseconds, FrameTimes.Budget, "ms"),
+            new($"  frames over {FrameTimes.Budget:0.0} ms, of {launches.Sum(launch => launch.Frames.Counted)} after the boot screen", launches.Sum(launch => launch.Frames.OverBudget), 0, ""),
+            .. worst.Take(5).Select(frame => new Figure($"    {frame.Where}", frame.Milliseconds, null, "ms")),
+            .. launches.Select(launch => new Figure($"    the farm built in: {launch.Frames.SceneChange.Where}", launch.Frames.SceneChange.Milliseconds, null, "ms")),
         ];
     }
 
-    private static LaunchFrames Play(string program, VirtualDisplay display, Scenario scenario, Rehearsed rehearsed)
+    private static Launched Play(string program, VirtualDisplay display, Scenario scenario, Rehearsed rehearsed)
     {
         using var game = new RealGame(program, display, scenario);
         game.Focus();
+        List<(double From, string Doing)> moments = [];
         foreach (var (doing, cues) in rehearsed.Scenes)
         {
+            moments.Add((game.SinceFarm, doing));
             game.Play(cues);
             CloseWindows(game, rehearsed.Dismissals, doing);
         }
 
-        return LaunchFrames.Read(game.Quit());
+        var frames = LaunchFrames.Read(game.Quit());
+        return new(frames, [.. frames.Worst.Select(frame => frame with { Where = $"{MomentAt(moments, frame.At)}: {frame.Where}" })]);
     }
+
+    // The scene being played when a frame was drawn, by the time from the farm's first frame that the game logged with it.
+    private static string MomentAt(List<(double From, string Doing)> moments, double at) =>
+        moments.LastOrDefault(moment => moment.From <= at, (0, "the farm's first seconds")).Doing;
+
+    private sealed record Launched(LaunchFrames Frames, List<LoggedFrame> Worst);
 
     // A wheel or a box may give the real game another prize than the rehearsal's, with a window of its own to close.
     private static void CloseWindows(RealGame game, IReadOnlyDictionary<string, Vector2> dismissals, string doing)
@@ -164,12 +188,14 @@ internal static class SessionBench
         CloseByTouch(game, rehearsal);
     }
 
-    // As a window edge is dragged: a new size every frame, then a rest, and back.
+    // As a window's corner is dragged far out and back: a new size every frame, a rest at the largest, and the size it began at.
     private static void Resize(Driver game, Rehearsal rehearsal)
     {
-        foreach (var (width, height) in new[] { (760, 1280), (800, 1240), (840, 1200), (880, 1160), (720, 1280) })
+        const int Steps = 12;
+        var step = new Vector2(48, 32);
+        foreach (var k in Enumerable.Range(1, Steps).Concat(Enumerable.Repeat(Steps, 30)).Concat(Enumerable.Range(0, Steps).Reverse()))
         {
-            rehearsal.Resize(width, height);
+            rehearsal.Resize(step * k);
             game.Step();
         }
 

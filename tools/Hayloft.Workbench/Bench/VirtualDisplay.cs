@@ -11,17 +11,28 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly Process _server;
     private readonly Process _windowManager;
     private readonly string _name = "";
+    private readonly string? _cores;
 
-    /// <summary>On the first free display, or on this one.</summary>
-    public VirtualDisplay(int? number = null)
+    /// <summary>
+    /// On the first free display, or on this one; with <paramref name="cores"/>, a list as taskset takes it, the server and all
+    /// that runs on it are kept to those cores.
+    /// </summary>
+    public VirtualDisplay(int? number = null, string? cores = null, (int Width, int Height)? gameSize = null)
     {
+        (_cores, GameSize) = (cores, gameSize ?? (720, 1280));
+
+        // Room for a window dragged well past its size.
+        var screen = $"{Math.Max(1400, GameSize.Width + 800)}x{Math.Max(1400, GameSize.Height + 600)}x24";
         string[] display = number is { } chosen ? [$":{chosen}"] : ["-displayfd", "1"];
-        _server = Start("Xvfb", [.. display, "-screen", "0", "1400x1400x24"]);
+        _server = Start("Xvfb", [.. display, "-screen", "0", screen]);
         _name = number is null ? $":{_server.StandardOutput.ReadLine()}" : display[0];
         WaitUntil(() => File.Exists($"/tmp/.X11-unix/X{_name[1..]}"), "the X server");
         _windowManager = Start("openbox");
         WaitUntil(() => Run("wmctrl", "-m").Length > 0, "the window manager");
     }
+
+    /// <summary>The size that a game started on it opens at.</summary>
+    public (int Width, int Height) GameSize { get; }
 
     public static void WaitUntil(Func<bool> condition, string what)
     {
@@ -44,7 +55,7 @@ internal sealed class VirtualDisplay : IDisposable
 
     public Process Start(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments)
+        var start = new ProcessStartInfo(_cores is null ? program : "taskset", _cores is null ? arguments : ["-c", _cores, program, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
