@@ -8,9 +8,9 @@ namespace Hayloft.Engine;
 /// </summary>
 internal sealed class Appearing(RasterCache rasters)
 {
-    // A window may begin to open a frame or two late, never as late as a player would see; the last frame of a finished boot
-    // screen may stand a little longer.
-    private static readonly TimeSpan LongestWait = TimeSpan.FromMilliseconds(40);
+    // A window begins to open a frame or two late where the other cores are free. Where they are not, it waits on rather than
+    // stop a frame to wait for them, up to a time a tap's answer may take; the last frame of a finished boot screen may stand longer.
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMilliseconds(150);
     private static readonly TimeSpan LongestSceneWait = TimeSpan.FromMilliseconds(250);
 
     private readonly Dictionary<Node, Entry> _nodes = [];

@@ -18,8 +18,8 @@ internal sealed partial class RasterCache
     public Dictionary<(Picture, float), Rect> Arrived { get; } = [];
 
     /// <summary>
-    /// Finds the pictures of these items that are neither in the cache nor on their way, and starts rasterising them on all the
-    /// cores but this one. Gives whether any of them is still to come.
+    /// Finds the pictures of these items that are neither in the cache nor on their way, and starts rasterising them on other
+    /// cores than the frame's. Gives whether any of them is still to come.
     /// </summary>
     public bool Ahead(List<DrawItem> items, int start, Rect surface)
     {
@@ -102,7 +102,8 @@ internal sealed partial class RasterCache
             _pending[key] = pixels;
         }
 
-        var (exact, lanes) = (IsExact, Math.Max(1, Cores - 1));
+        // Half the cores, so that the frames and the display's server keep the others.
+        var (exact, lanes) = (IsExact, Math.Max(1, Cores / 2));
         _jobs.Add(new(pictures, Task.Run(() => Rasteriser.RasteriseAll(pictures, exact, lanes))));
     }
 
