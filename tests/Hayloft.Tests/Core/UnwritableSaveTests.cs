@@ -122,19 +122,34 @@ public sealed class UnwritableSaveTests
         Assert.Contains($"at {typeof(RefusingDisk).FullName}", log);
     }
 
-    /// <summary>Opens the market and closes it, two save points, and gives what a notice said over it if one came, a line a label.</summary>
+    [Fact]
+    public void The_notice_waits_for_the_window_whose_save_point_failed_to_close()
+    {
+        var disk = new RefusingDisk();
+        using var game = Driver.Launch(Saves.AfterTutorial with { Disk = disk });
+        (disk.Refuses, disk.Failure) = (RefusingDisk.Within("data"), () => RefusingDisk.Full);
+        game.Tap(game.Slot(0));
+        game.OpenQuests();
+        Assert.IsType<DailyQuestsWindow>(WindowsController.TopWindow);
+
+        game.CloseWindow();
+        Assert.IsType<UnwritableSaveWindow>(WindowsController.TopWindow);
+    }
+
+    /// <summary>Opens the market and closes it, two save points, and gives what a notice said after it if one came, a line a label.</summary>
     private static string? SavePoint(Driver game)
     {
         game.TapHud(HudButtons.Market);
         game.DismissInterstitials();
+        Assert.IsType<UpgradesWindow>(WindowsController.TopWindow);
+        game.CloseWindow();
         string? told = null;
-        if (WindowsController.TopWindow is not UpgradesWindow)
+        if (WindowsController.TopWindow is { } notice)
         {
-            told = string.Join("\n", game.Texts(WindowsController.TopWindow));
-            game.TapAndSettle(game.Button("ButtonOk", WindowsController.TopWindow));
+            told = string.Join("\n", game.Texts(notice));
+            game.TapAndSettle(game.Button("ButtonOk", notice));
         }
 
-        game.CloseWindow();
         Assert.Null(WindowsController.TopWindow);
         return told;
     }

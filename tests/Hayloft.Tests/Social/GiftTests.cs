@@ -82,7 +82,6 @@ public sealed class GiftTests
         game.Tap(game.Find<GiftsListView>().RowAt(0)!);
         game.Wait(10);
         Assert.Equal(3, requests.Count);
-        game.TapAndSettle(game.Button("ButtonOk", game.Window<UnwritableSaveWindow>()));
         disk.Refused = [];
         game.Wait(4);
         Assert.Equal(2, requests.Count);

@@ -77,15 +77,18 @@ public sealed partial class GameControllerN : Node, ISaved
             }
         });
 
-        // After the save point that failed has ended, not inside it.
-        Listen(SaveHealth.OnChanged, () => Launch.Current.Dispatcher.Post(() =>
-        {
-            if (_isLoaded && Launch.Find<GameControllerN>() == this)
-            {
-                UnwritableSaveWindow.TellOfTrouble();
-            }
-        }));
+        // After the save point that failed has ended, not inside it; and once the windows in front of the farm have closed.
+        Listen(SaveHealth.OnChanged, PostTellOfTrouble);
+        Listen(WindowsController.OnWindowHide, _ => PostTellOfTrouble());
     }
+
+    private void PostTellOfTrouble() => Launch.Current.Dispatcher.Post(() =>
+    {
+        if (_isLoaded && Launch.Find<GameControllerN>() == this)
+        {
+            UnwritableSaveWindow.TellOfTrouble();
+        }
+    });
 
     protected override void FixedUpdate()
     {

@@ -13,13 +13,19 @@ public sealed class UnwritableSaveWindow : BaseWindow
 
     public override ButtonWindow.WindowType GetWindowType() => ButtonWindow.WindowType.UnwritableSaveWindow;
 
-    /// <summary>Tells of a trouble that the player has not heard of, or that progress is saved again.</summary>
+    /// <summary>
+    /// Tells of a trouble that the player has not heard of, or that progress is saved again. Over another window, whose
+    /// opening is often the save point that failed, its ribbon and cross would lie on that one's: it waits for it to close.
+    /// </summary>
     public static void TellOfTrouble()
     {
         var health = SaveHealth.Instance;
         if (health.Untold is { } trouble)
         {
-            Tell(trouble, forPurchase: false);
+            if (WindowsController.TopWindow is null or UnwritableSaveWindow)
+            {
+                Tell(trouble, forPurchase: false);
+            }
         }
         else if (health.IsRecoveryUntold)
         {
