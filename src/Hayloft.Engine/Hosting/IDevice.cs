@@ -15,4 +15,7 @@ public interface IDevice
     string Model { get; }
 
     string OperatingSystem { get; }
+
+    /// <summary>The two letters of the language that the user has the system in, such as "de"; empty when it cannot be told.</summary>
+    string LanguageCode => "";
 }

@@ -4,9 +4,15 @@ using System.Text.Json.Nodes;
 
 namespace Hayloft.Engine;
 
-/// <summary>The key-value settings store. The changes of one frame reach the disk together, so related keys never part.</summary>
+/// <summary>
+/// The key-value settings store. The changes of one frame reach the disk together, so related keys never part. A value
+/// that cannot be read costs only itself: the file as it was is kept aside at the next write, and the rest stays.
+/// </summary>
 public sealed class StoredSettings
 {
+    /// <summary>The largest file that is read, as for the saves: a larger one is no store of the game's.</summary>
+    public const long LargestFile = 4 << 20;
+
     private readonly string _path = Path.Combine(Device.DataFolder, "settings.json");
     private readonly JsonObject _values = [];
     private bool _awaitsSettingAside;
@@ -18,20 +24,19 @@ public sealed class StoredSettings
     {
         try
         {
-            if (File.Exists(_path))
+            if (File.Exists(_path) && ReadText() is { } text)
             {
-                var stored = StrictJson.Parse(ReadText()) as JsonObject
-                    ?? throw new JsonException("It is not a JSON object.");
-
-                // Texts are decoded only when used. A broken one must fail here, and not in every later write.
-                stored.ToJsonString();
-                _values = stored;
+                List<string[]> leftOut = [];
+                _values = StrictJson.Parse(text, leftOut) as JsonObject ?? throw new JsonException("It is not a JSON object.");
+                if (leftOut.Count > 0)
+                {
+                    Damaged($"left out as unreadable: {string.Join(", ", leftOut.Select(place => string.Join("/", place)))}");
+                }
             }
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        catch (JsonException exception)
         {
-            _awaitsSettingAside = true;
-            EngineConsole.Error($"Cannot read {_path}: {exception.Message}");
+            Damaged(exception.Message);
         }
 
         // Settings change seldom, so after a failure they try again as soon as another file could be written.
@@ -51,13 +56,16 @@ public sealed class StoredSettings
 
     public static bool Has(string key) => Store._values.ContainsKey(key);
 
-    public static string GetString(string key, string fallback = "") => Store._values[key]?.ToString() ?? fallback;
+    public static string GetString(string key, string fallback = "") =>
+        Store.Read(key, node => node.GetValueKind() == JsonValueKind.String ? node.GetValue<string>() : null) ?? fallback;
 
+    /// <summary>A whole number, stored as a number or, as older builds did, as a text.</summary>
     public static long GetLong(string key, long fallback = 0) =>
-        long.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+        Store.Read(key, node => long.TryParse(Plain(node), CultureInfo.InvariantCulture, out var value) ? value : (long?)null) ?? fallback;
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : fallback;
+    public static float GetFloat(string key, float fallback = 0) => Store.Read(
+        key,
+        node => float.TryParse(Plain(node), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : (float?)null) ?? fallback;
 
     /// <summary>Stores a text or a number.</summary>
     public static void Set(string key, JsonNode value)
@@ -101,19 +109,58 @@ public sealed class StoredSettings
         }
     }
 
+    private static string? Plain(JsonNode node) => node.GetValueKind() switch
+    {
+        JsonValueKind.Number => node.ToJsonString(),
+        JsonValueKind.String => node.GetValue<string>(),
+        _ => null,
+    };
+
     // Nothing of a file that cannot be opened was read, so it is not damaged, and is neither set aside nor replaced.
-    private string ReadText()
+    private string? ReadText()
     {
         try
         {
-            return Device.Disk.ReadAllText(_path);
+            if (new FileInfo(_path).Length <= LargestFile)
+            {
+                return Device.Disk.ReadAllText(_path);
+            }
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
             _isUnopened = true;
             EngineConsole.Error($"Cannot open {_path}, which is left as it is: {exception.Message}");
-            return "{}";
+            return null;
         }
+
+        Damaged("it is too large to be the game's");
+        return null;
+    }
+
+    /// <summary>The value under the key, if there is one that the reader can use. One that it cannot is dropped as damage.</summary>
+    private T? Read<T>(string key, Func<JsonNode, T?> read)
+    {
+        if (!_values.TryGetPropertyValue(key, out var node))
+        {
+            return default;
+        }
+
+        if (node is not null && read(node) is { } value)
+        {
+            return value;
+        }
+
+        _values.Remove(key);
+        Damaged($"\"{key}\" holds {node?.ToJsonString() ?? "null"}");
+        return default;
+    }
+
+    // The file as it was is kept aside at the next write, which holds what could be read.
+    private void Damaged(string reason)
+    {
+        _awaitsSettingAside = true;
+        EngineConsole.Error($"Cannot read all of {_path}, which is kept aside at the next write: {reason}.");
+        MarkDirty();
     }
 
     private void MarkDirty()

@@ -13,20 +13,39 @@ public static class Loc
 
     private static readonly ContentCache<Dictionary<string, string>> Tables = new(Read);
 
+    // The languages' two-letter codes, by which a system names them.
+    private static readonly Dictionary<string, string> Codes = new()
+    {
+        ["de"] = "German",
+        ["en"] = "English",
+        ["es"] = "Spanish",
+        ["fr"] = "French",
+        ["it"] = "Italian",
+        ["pt"] = "Portuguese",
+        ["ru"] = "Russian",
+        ["tr"] = "Turkish",
+    };
+
     /// <summary>The names of the languages that have a text file, the fallback first.</summary>
     public static IReadOnlyList<string> Languages => Launch.Get<State>().Languages;
 
-    /// <summary>The current language. A name that is not among <see cref="Languages"/> selects the fallback.</summary>
+    /// <summary>
+    /// The current language, at first the system's. A name that is not among <see cref="Languages"/> selects the
+    /// system's language too, as a new player has it, and the fallback only where the game has not that one either.
+    /// </summary>
     public static string Language
     {
         get => Launch.Get<State>().Language;
         set
         {
             var state = Launch.Get<State>();
-            state.Language = Languages.Contains(value) ? value : Fallback;
+            state.Language = Languages.Contains(value) ? value : SystemLanguage;
             state.Terms = TableOrNone(state.Language);
         }
     }
+
+    /// <summary>The language that the system is in, if the game has it; otherwise the fallback.</summary>
+    public static string SystemLanguage => SystemLanguageAmong(Languages);
 
     /// <summary>Raised with a term that no language has.</summary>
     public static Signal<string> TermMissing => Launch.Get<State>().TermMissing;
@@ -111,11 +130,16 @@ public static class Loc
         }
     }
 
+    private static string SystemLanguageAmong(IReadOnlyList<string> languages) =>
+        Codes.GetValueOrDefault(Launch.Current.Settings.Device.LanguageCode) is { } name && languages.Contains(name) ? name : Fallback;
+
     private sealed class State
     {
-        public string Language { get; set; } = Fallback;
+        public State() => Terms = TableOrNone(Language = SystemLanguageAmong(Languages));
 
-        public Dictionary<string, string> Terms { get; set; } = TableOrNone(Fallback);
+        public string Language { get; set; }
+
+        public Dictionary<string, string> Terms { get; set; }
 
         public Dictionary<string, string> FallbackTerms { get; } = TableOrNone(Fallback);
 

@@ -10,17 +10,17 @@ public sealed class SaveShapeTests
 
     private static readonly Dictionary<string, SaveShape> Shapes = new()
     {
-        ["adsManager"] = AdsSave.Shape,
-        ["analytics"] = AnalyticsSave.Shape,
-        ["daily_quests"] = DailyQuestsSave.Shape,
-        ["loginBonus"] = LoginBonusSave.Shape,
-        ["profile"] = ProfileSave.Shape,
-        ["puzzles"] = PuzzlesSave.Shape,
+        ["adsManager"] = SerializableManager.WithReceipts(AdsSave.Shape),
+        ["analytics"] = SerializableManager.WithReceipts(AnalyticsSave.Shape),
+        ["daily_quests"] = SerializableManager.WithReceipts(DailyQuestsSave.Shape),
+        ["loginBonus"] = SerializableManager.WithReceipts(LoginBonusSave.Shape),
+        ["profile"] = SerializableManager.WithReceipts(ProfileSave.Shape),
+        ["puzzles"] = SerializableManager.WithReceipts(PuzzlesSave.Shape),
         ["sandbox_social"] = NeighbourhoodSave.Shape,
         ["sandbox_store"] = SandboxStoreSave.Shape,
         ["slots"] = SlotsSave.Shape,
-        ["social"] = SocialSave.Shape,
-        ["upgrades"] = UpgradesSave.Shape,
+        ["social"] = SerializableManager.WithReceipts(SocialSave.Shape),
+        ["upgrades"] = SerializableManager.WithReceipts(UpgradesSave.Shape),
     };
 
     public static TheoryData<string> Files => [.. Shapes.Keys];

@@ -24,6 +24,8 @@ public sealed class FakeDevice : IDevice
 
     public string OperatingSystem => "Headless";
 
+    public string LanguageCode { get; set; } = "";
+
     /// <summary>Real time passes.</summary>
     public void Advance(TimeSpan time)
     {

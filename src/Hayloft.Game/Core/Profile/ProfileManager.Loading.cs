@@ -57,6 +57,7 @@ public sealed partial class ProfileManager
         if (ProfileSave.GameLanguage.Read(json) is { Length: > 0 } language)
         {
             Loc.Language = language;
+            _isLanguageRead |= Loc.Language == language;
         }
 
         SecondSlotBought = ProfileSave.SecondSlotBought.Read(json);

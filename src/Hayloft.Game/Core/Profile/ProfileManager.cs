@@ -7,6 +7,9 @@ public sealed partial class ProfileManager() : SerializableManager(StoredSetting
 
     public static ProfileManager Instance => Launch.Get<ProfileManager>();
 
+    // Whether the language came from the settings or the profile, rather than standing in for one that was unknown.
+    private bool _isLanguageRead;
+
     public bool Inited { get; set; }
 
     /// <summary>Counts the launches, from 2.</summary>
@@ -42,10 +45,17 @@ public sealed partial class ProfileManager() : SerializableManager(StoredSetting
         SessionNumber = 1;
         GameExitTime = null;
         FirstTimeInGame = StartOfDay(Now);
-        Loc.Language = StoredSettings.GetString(StoredSettingsKeys.GameLanguage, Loc.Language);
+        var stored = StoredSettings.GetString(StoredSettingsKeys.GameLanguage);
+        Loc.Language = stored;
+        _isLanguageRead = Loc.Language == stored;
 
         Deserialize();
-        StoredSettings.Set(StoredSettingsKeys.GameLanguage, Loc.Language);
+
+        // One that only stands in for a language that could not be read is not kept, so that the player's own is looked for again.
+        if (_isLanguageRead)
+        {
+            StoredSettings.Set(StoredSettingsKeys.GameLanguage, Loc.Language);
+        }
 
         SessionNumber = int.CreateSaturating(SessionNumber + 1L);
         if (!AdmobUpdateProcessed)

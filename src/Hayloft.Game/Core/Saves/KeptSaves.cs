@@ -54,15 +54,29 @@ public sealed class KeptSaves
         }
     }
 
+    // Each is read on its own, so that a damaged one costs no other. One that the player has since moved or put back needs no word.
     private static List<KeptSave> Remembered()
     {
         try
         {
-            var stored = StrictJson.Parse(StoredSettings.GetString(StoredSettingsKeys.UntoldSaves, "[]")) as JsonArray ?? [];
-            // One that the player has since moved or put back needs no word.
-            return [.. stored.OfType<JsonObject>().Select(KeptSave.Read).OfType<KeptSave>().Where(kept => File.Exists(kept.KeptAs))];
+            List<string[]> leftOut = [];
+            var stored = StrictJson.Parse(StoredSettings.GetString(StoredSettingsKeys.UntoldSaves, "[]"), leftOut) as JsonArray ?? [];
+            List<KeptSave> untold = [];
+            foreach (var node in stored)
+            {
+                if (node is JsonObject json && KeptSave.Read(json) is { } kept)
+                {
+                    untold.Add(kept);
+                }
+                else if (node is not null)
+                {
+                    EngineConsole.Error($"A damaged file still to tell of cannot be read: {node.ToJsonString()}");
+                }
+            }
+
+            return untold.FindAll(kept => File.Exists(kept.KeptAs));
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        catch (JsonException exception)
         {
             EngineConsole.Error($"The damaged files still to tell of cannot be read: {exception.Message}");
             return [];
@@ -84,7 +98,7 @@ public sealed class KeptSaves
 }
 
 /// <param name="Name">The save's name, such as "profile".</param>
-/// <param name="KeptAs">The full path under which the file now lies.</param>
+/// <param name="KeptAs">The full path under which the file now lies. It is remembered within the data folder, which may be moved.</param>
 /// <param name="Losses">The text terms of what started afresh.</param>
 /// <param name="IsUnopened">Whether the game may not open the file, which is then left where it is, unread.</param>
 public sealed record KeptSave(string Name, string KeptAs, IReadOnlyList<string> Losses, bool IsUnopened = false)
@@ -94,15 +108,18 @@ public sealed record KeptSave(string Name, string KeptAs, IReadOnlyList<string> 
 
     public override int GetHashCode() => HashCode.Combine(Name, KeptAs, IsUnopened);
 
+    /// <summary>A remembered one; null for an entry without a name and place. Older builds remembered the full path.</summary>
     internal static KeptSave? Read(JsonObject json) =>
-        json["name"]?.GetValue<string>() is { } name && json["keptAs"]?.GetValue<string>() is { } keptAs
-            ? new(name, keptAs, [.. (json["lost"] as JsonArray ?? []).Select(term => term?.GetValue<string>()).OfType<string>()])
+        Text(json["name"]) is { } name && Text(json["keptAs"]) is { } keptAs
+            ? new(name, Path.GetFullPath(keptAs, Device.DataFolder), [.. (json["lost"] as JsonArray ?? []).Select(Text).OfType<string>()])
             : null;
 
     internal JsonObject Write() => new()
     {
         ["name"] = Name,
-        ["keptAs"] = KeptAs,
+        ["keptAs"] = Path.GetRelativePath(Device.DataFolder, KeptAs),
         ["lost"] = new JsonArray([.. Losses.Select(term => (JsonNode)term)]),
     };
+
+    private static string? Text(JsonNode? node) => node is JsonValue value && value.TryGetValue<string>(out var text) ? text : null;
 }

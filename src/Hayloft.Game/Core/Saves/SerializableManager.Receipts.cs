@@ -8,7 +8,8 @@ public abstract partial class SerializableManager
     /// <summary>As many receipts as the opened gifts were once remembered by, besides the offers'.</summary>
     public const int MostReceipts = 500;
 
-    private const string ReceiptsKey = "receipts";
+    /// <summary>The grants had; one that is lost may come again, which costs the player nothing.</summary>
+    private static readonly SaveList<string> Receipts = Saved.List("receipts", null, SaveValue.Text);
 
     private readonly List<string> _receipts = [];
     private bool _isGranting;
@@ -17,6 +18,9 @@ public abstract partial class SerializableManager
     public bool IsGranting => _isGranting;
 
     public bool HasReceipt(string receipt) => _receipts.Contains(receipt);
+
+    /// <summary>What the file of a manager of this shape holds: its own values and the receipts.</summary>
+    public static SaveShape WithReceipts(SaveShape shape) => shape.With(Receipts);
 
     /// <summary>Runs a grant unless this manager has had it, and tells whether it ran. The file is not written meanwhile.</summary>
     public bool GrantOnce(string receipt, Action grant)
@@ -57,7 +61,7 @@ public abstract partial class SerializableManager
         var json = Serialize();
         if (_receipts.Count > 0)
         {
-            json[ReceiptsKey] = new JsonArray([.. _receipts.Select(receipt => (JsonNode)receipt)]);
+            Receipts.Write(json, _receipts);
         }
 
         return json;
@@ -66,8 +70,7 @@ public abstract partial class SerializableManager
     private void ReadWithReceipts(JsonObject json)
     {
         _receipts.Clear();
-        var receipts = json.GetArray(ReceiptsKey) ?? [];
-        _receipts.AddRange(receipts.Select((_, index) => receipts.GetString(index)));
+        _receipts.AddRange(Receipts.Read(json));
         ForgetOldReceipts();
         OnDeserialize(json);
     }

@@ -4,7 +4,7 @@ namespace Hayloft.Game.Core;
 /// <param name="shape">What the file holds.</param>
 public abstract partial class SerializableManager(string fileName, SaveShape shape, WebGLProgressSaveFlag saveFlag) : ISaved
 {
-    private readonly SaveFile _file = new(fileName, shape);
+    private readonly SaveFile _file = new(fileName, WithReceipts(shape));
     private bool _isDirty;
 
     public string FileNamePath => _file.FilePath;

@@ -23,6 +23,9 @@ public sealed class SaveShape(params SaveField[] fields)
     /// <summary>What the player loses with all of it.</summary>
     public IReadOnlyList<string> Losses => Whole is { } whole ? [whole] : [.. fields.SelectMany(each => each.Losses).Distinct()];
 
+    /// <summary>The same shape with some more fields, such as those that every manager's file holds.</summary>
+    public SaveShape With(params SaveField[] more) => new([.. fields, .. more]) { Whole = Whole, Others = Others, Format = Format };
+
     /// <summary>A new file's object, with its format.</summary>
     public JsonObject Start() => new() { [FormatKey] = Format };
 
