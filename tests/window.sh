@@ -84,6 +84,22 @@ wait "$pid" && fail 'a game stopped by a damaged translation exited with 0'
 cmp "$data/data/profile.json" "$scratch/profile.json" || fail 'a damaged translation cost the profile'
 pass 'a damaged translation stops the boot, leaves the profile as it was, and exits with 1'
 
+# Any file of the install, checked against the list that the build made, before a save or a setting is read.
+rm -rf "$scratch/before" && cp -r "$data" "$scratch/before"
+without "$(dirname "$game")" content/art/goods/pig.clips.json
+"$scratch/lacking/hayloft" --data-dir "$data" --size 720x1280 --software 2>"$scratch/errors" &
+pid=$!
+eventually logged 'LOADING FAILED!'
+sleep 1
+[[ -z ${SCREENSHOT_FAILED-} ]] || import -window root "$SCREENSHOT_FAILED"
+wmctrl -i -c "$(xdotool search --sync --onlyvisible --name '^Hayloft$')"
+wait "$pid" && fail 'a game without a clips file exited with 0'
+[[ $(grep -c 'pig.clips.json' "$scratch/errors") == 1 ]] || fail "the terminal did not name pig.clips.json once: $(cat "$scratch/errors")"
+for file in "$scratch"/before/data/* "$scratch/before/settings.json"; do
+  cmp "$file" "$data/${file#"$scratch/before/"}" || fail "a missing clips file changed ${file#"$scratch/before/"}"
+done
+pass 'a missing clips file stops the boot, names the file, leaves every save and the settings as they were, and exits with 1'
+
 start --software
 booted_to_the_farm
 pass 'the window boots through its three stages into the farm'

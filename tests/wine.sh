@@ -105,4 +105,16 @@ eventually logged 'Application paused to quit'
 eventually bash -c '! wmctrl -l | grep -q .'
 pass 'started as from Explorer, the game opens its window alone, and closes with it'
 
+# A damaged install started the same way shows the failure screen, and does not hang or touch a save.
+rm -rf "$scratch/before" "$data/ourLogs" && cp -r "$data/data" "$scratch/before"
+without "$build" content/art/goods/pig.clips.json
+env -u FONTCONFIG_FILE wine start /unix "$scratch/lacking/hayloft.exe" --size 720x1280 </dev/null >/dev/null 2>&1
+eventually logged 'LOADING FAILED!'
+sleep 1
+[[ -z ${SCREENSHOT_FAILED-} ]] || import -window root "$SCREENSHOT_FAILED"
+wmctrl -c Hayloft
+eventually bash -c '! wmctrl -l | grep -q .'
+diff -r "$scratch/before" "$data/data" >/dev/null || fail 'a missing clips file changed the saves'
+pass 'a damaged install started as from Explorer shows the failure screen, closes, and leaves the saves as they were'
+
 echo "wine: $passed passed, 0 failed"

@@ -3,9 +3,9 @@ using Hayloft.Desktop;
 Terminal.Attach();
 return Options.Parse(args, options =>
 {
-    if (NativeLibraries.FirstUnloadable(("SDL3", typeof(SDL.SDL3).Assembly)) is { } library)
+    if (NativeLibraries.WhyUnloadable(("SDL3", typeof(SDL.SDL3).Assembly)) is { } why)
     {
-        throw new StartupException($"The library {library} is missing, or made for another system. Install the game made for this one.");
+        throw new StartupException(why);
     }
 
     if (!Directory.Exists(LaunchSettings.ShippedContentFolder))
