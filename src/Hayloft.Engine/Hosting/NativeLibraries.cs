@@ -27,7 +27,7 @@ public static partial class NativeLibraries
             }
             catch (Exception failure) when (failure is DllNotFoundException or BadImageFormatException)
             {
-                return Explain(name, failure.Message);
+                return Explain(name, failure.Message, Directory.EnumerateFiles(AppContext.BaseDirectory, $"*{name}*").Any());
             }
         }
 
@@ -36,9 +36,10 @@ public static partial class NativeLibraries
 
     /// <summary>
     /// Tells from the loader's message, which gives the system's words for each file it tried, whether a library that the
-    /// game's needs is the system's and missing, or the game's own is missing or made for another system.
+    /// game's needs is the system's and missing, or the game's own is missing or made for another system. Where the message
+    /// names no file, as on Windows, whether the game's folder holds the library tells the last two apart.
     /// </summary>
-    public static string Explain(string name, string message)
+    public static string Explain(string name, string message, bool isInGameFolder)
     {
         var tried = message.Split('\n').Select(line => Tried().Match(line.Trim())).Where(line => line.Success).ToList();
         if (tried.FirstOrDefault(line => !Path.GetFileName(line.Groups["file"].Value).Contains(name, StringComparison.Ordinal)) is { } needed)
@@ -47,7 +48,7 @@ public static partial class NativeLibraries
                 + "That library belongs to the system, not to the game: install it with the system's packages.";
         }
 
-        if (tried.Count > 0 && tried.All(line => line.Groups["reason"].Value.Contains("No such file", StringComparison.Ordinal)))
+        if (tried.Count > 0 ? tried.All(line => line.Groups["reason"].Value.Contains("No such file", StringComparison.Ordinal)) : !isInGameFolder)
         {
             return $"The game's library {name} is missing. Install the game again.";
         }
