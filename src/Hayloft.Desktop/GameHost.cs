@@ -28,6 +28,7 @@ internal sealed unsafe partial class GameHost : IDisposable
     {
         _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
         _launch = new(new(Path.GetFullPath(options.DataFolder), new DesktopDevice(), new Random()) { SavesInBackground = true });
+        ShippedFiles.Begin();
         SceneManager.Instance.KeepAcrossScenes(new ArtPreloader());
         _window = GameWindow.Open(options);
         EngineConsole.MessageLogged.Add(PrintFailure);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -12,27 +13,21 @@ public sealed class ShippedFiles
     /// <summary>The list's name in the content folder. The build writes it, and it lists every file there but itself.</summary>
     public const string ListName = "manifest.json";
 
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
-
     private readonly HashSet<string> _damaged = [];
     private readonly bool _isListed;
+    private readonly string? _summary;
 
     private ShippedFiles(string folder)
     {
+        var started = Stopwatch.GetTimestamp();
         var list = Path.Combine(folder, ListName);
-        Listed[] files;
+        List<Listed> files;
         try
         {
-            var shipped = JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllBytes(list), Format)
-                ?? throw new JsonException("It lists nothing.");
-            files = [.. shipped.Select(file => new Listed(Path.GetFullPath(Path.Combine(folder, file.Key)), file.Value))];
+            files = Read(folder, File.ReadAllBytes(list));
         }
-        catch (Exception exception) when (exception is JsonException or NotSupportedException || Disk.IsFailure(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or KeyNotFoundException or FormatException
+            || Disk.IsFailure(exception))
         {
             FirstDamage = new(list, Describe(exception), exception);
             return;
@@ -46,14 +41,26 @@ public sealed class ShippedFiles
         var damaged = files.Where(file => file.Damage is not null).OrderBy(file => file.Path, StringComparer.Ordinal).ToList();
         _damaged.UnionWith(damaged.Select(file => file.Path));
         FirstDamage = damaged.FirstOrDefault()?.Damage;
+        _summary = $"Checked the {files.Count} files of the install in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms";
     }
+
+    /// <summary>How many files were checked and how long that took, for the launch's log.</summary>
+    public static string? Summary => Current._summary;
 
     /// <summary>The first file found missing, cut short, changed or unreadable, the list included; null for a whole install.</summary>
     public ContentException? FirstDamage { get; }
 
-    private static ShippedFiles Current => Launch.Get(static () => new ShippedFiles(Device.ContentFolder));
+    private static ShippedFiles Current =>
+        (Launch.Find<Checking>() ?? Launch.Provide(new Checking(Task.FromResult(new ShippedFiles(Device.ContentFolder))))).Task.Result;
 
-    /// <summary>Checks the launch's content folder now, unless that was done.</summary>
+    /// <summary>Starts checking the launch's content folder on other threads, for a host that has a window to open meanwhile.</summary>
+    public static void Begin()
+    {
+        var folder = Device.ContentFolder;
+        Launch.Provide(new Checking(Task.Run(() => new ShippedFiles(folder))));
+    }
+
+    /// <summary>Checks the launch's content folder now, or waits for the check begun, unless that was done.</summary>
     public static ContentException? Check() => Current.FirstDamage;
 
     /// <summary>Whether a file of the content folder may be used as it is: none may when the list cannot be read.</summary>
@@ -66,9 +73,20 @@ public sealed class ShippedFiles
         _ => exception.Message,
     };
 
-    private sealed record Entry(long Size, string Sha256);
+    // Read without the serialiser, whose first use would be most of what the check costs.
+    private static List<Listed> Read(string folder, byte[] json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return [.. document.RootElement.EnumerateObject().Select(file => new Listed(
+            Path.GetFullPath(Path.Combine(folder, file.Name)),
+            file.Value.GetProperty("size").GetInt64(),
+            file.Value.GetProperty("sha256").GetString() ?? throw new FormatException($"{file.Name} has no digest.")))];
+    }
 
-    private sealed class Listed(string path, Entry shipped)
+    // Not the task itself, which the launch would dispose of as it ends.
+    private sealed record Checking(Task<ShippedFiles> Task);
+
+    private sealed class Listed(string path, long size, string digest)
     {
         public string Path => path;
 
@@ -79,9 +97,9 @@ public sealed class ShippedFiles
             try
             {
                 using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
-                Damage = file.Length != shipped.Size
-                    ? new(path, $"It has {file.Length} bytes, where {shipped.Size} were shipped.")
-                    : Convert.ToHexStringLower(SHA256.HashData(file)) != shipped.Sha256
+                Damage = file.Length != size
+                    ? new(path, $"It has {file.Length} bytes, where {size} were shipped.")
+                    : Convert.ToHexStringLower(SHA256.HashData(file)) != digest
                         ? new(path, "It is not the file that was shipped.")
                         : null;
             }

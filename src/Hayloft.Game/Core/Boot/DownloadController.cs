@@ -41,6 +41,11 @@ public sealed partial class DownloadController : Node
         // nor a setting. What the build made wrongly is found by reading it, before any save is loaded too.
         _damagedFile = DamagedFile ?? ShippedFiles.Check();
         GameLogManager.Instance.Init();
+        if (ShippedFiles.Summary is { } summary)
+        {
+            GameLogManager.Instance.Log(summary);
+        }
+
         _damagedFile ??= FirstDamagedFile();
         var isWebVariant = _damagedFile is null && IsWebVariant;
         _progressWebGL.Active = isWebVariant;
