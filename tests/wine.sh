@@ -35,6 +35,15 @@ subsystem=$(od -An -tu2 -j$((header + 92)) -N2 "$game" | tr -d ' ')
 wrestool -x -t 14 "$game" >"$scratch/shown.ico" 2>/dev/null || true
 cmp -s -n "$(stat -c %s "$scratch/icon.ico")" "$scratch/icon.ico" "$scratch/shown.ico" || fail 'hayloft.exe does not carry the game'"'"'s icon'
 pass 'hayloft.exe is a windowed program with the game'"'"'s icon'
+details=$(wrestool -x --raw -t 16 "$game" | strings -el | paste -sd '|')
+for detail in 'ProductName|Hayloft' 'FileDescription|Hayloft, an idle farming game' 'CompanyName|Hayloft' 'FileVersion|1.0.0.0'; do
+  [[ "|$details|" == *"|$detail|"* ]] || fail "hayloft.exe's details lack $detail: $details"
+done
+manifest=$(wrestool -x --raw -t 24 "$game")
+for declared in 'name="Hayloft"' 'version="1.0.0.0"' '{8e0f7a12-bfb3-4fe8-b9a5-48fd50a15a9a}' PerMonitorV2; do
+  [[ $manifest == *"$declared"* ]] || fail "hayloft.exe's manifest does not declare $declared: $manifest"
+done
+pass "hayloft.exe's details name the game, its maker, version and kind, and its manifest the game, its systems and its sharpness at any scale"
 
 openbox >/dev/null 2>&1 &
 eventually wmctrl -m
