@@ -5,7 +5,7 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/setup.sh"
 cd "$root"
 
-install_packages "${game_packages[@]}" xvfb xauth xdotool openbox wmctrl wine wine64 icoutils
+install_packages "${game_packages[@]}" xvfb xauth xdotool openbox wmctrl wine wine64 icoutils icnsutils
 build_game
 dotnet build -c Release --disable-build-servers
 dotnet format --verify-no-changes --no-restore

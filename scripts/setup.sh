@@ -51,7 +51,7 @@ install_packages() {
 
 # A checksum of each file that goes into the game's build, a line each.
 build_sources() {
-  (cd "$root" && find src content tools/Hayloft.ArtCompiler Directory.*.props global.json .editorconfig -type f -print0 | sort -z | xargs -0 cksum)
+  (cd "$root" && find src content tools/Hayloft.ArtCompiler tools/Hayloft.MacBundle Directory.*.props global.json .editorconfig -type f -print0 | sort -z | xargs -0 cksum)
 }
 
 build_game() {

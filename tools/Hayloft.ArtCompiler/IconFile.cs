@@ -2,10 +2,40 @@ using SkiaSharp;
 
 namespace Hayloft.ArtCompiler;
 
-/// <summary>A Windows icon of a drawing: one PNG image for each size that Explorer and the taskbar ask for.</summary>
+/// <summary>
+/// The icon of a drawing, for Windows or the Mac: one PNG image for each size that Explorer and the taskbar, or the
+/// Finder and the Dock, ask for.
+/// </summary>
 internal static class IconFile
 {
     private static readonly int[] Sides = [16, 20, 24, 32, 40, 48, 64, 256];
+
+    // Each kind of image that a Mac icon holds as PNG, with its side in pixels: the larger ones serve screens of twice the density.
+    private static readonly (string Kind, int Side)[] MacImages =
+        [("icp4", 16), ("icp5", 32), ("ic11", 32), ("ic12", 64), ("ic07", 128), ("ic13", 256), ("ic08", 256), ("ic14", 512), ("ic09", 512), ("ic10", 1024)];
+
+    /// <summary>Writes a Mac icon: a header, then each image after its kind and its length, all lengths counted from the kind and big-endian.</summary>
+    public static void WriteMac(string svgPath, string iconPath)
+    {
+        var (picture, viewBox) = SvgDrawing.Draw(svgPath);
+        var images = MacImages.Select(image => (image.Kind, Png: Render(picture, viewBox, image.Side))).ToArray();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(iconPath))!);
+        using var file = File.Create(iconPath);
+        var length = new byte[4];
+        void Write(string kind, int size)
+        {
+            file.Write(System.Text.Encoding.ASCII.GetBytes(kind));
+            System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(length, size);
+            file.Write(length);
+        }
+
+        Write("icns", 8 + images.Sum(image => 8 + image.Png.Length));
+        foreach (var (kind, png) in images)
+        {
+            Write(kind, 8 + png.Length);
+            file.Write(png);
+        }
+    }
 
     public static void Write(string svgPath, string iconPath)
     {

@@ -10,8 +10,10 @@ public enum Platform
 /// <summary>Everything a launch takes from the world outside it.</summary>
 public sealed record LaunchSettings(string DataFolder, IDevice Device, Random Random)
 {
-    /// <summary>The read-only data folder that ships beside the program.</summary>
-    public static string ShippedContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+    /// <summary>The read-only data folder that ships beside the program, or in the resources of a Mac application bundle.</summary>
+    public static string ShippedContentFolder { get; } = OperatingSystem.IsMacOS() && !Directory.Exists(Path.Combine(AppContext.BaseDirectory, "content"))
+        ? Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "Resources", "content"))
+        : Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>The read-only data folder.</summary>
     public string ContentFolder { get; init; } = ShippedContentFolder;
