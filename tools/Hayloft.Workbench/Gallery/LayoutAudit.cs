@@ -5,20 +5,42 @@ public static class LayoutAudit
 {
     public const float SmallestLegibleSize = 15;
 
+    private const float SmallestTitleShare = 0.75f;
+
+    // Of the button's height: its ends are rounded with about a fifth of it, and a text keeps clear of the curve.
+    private const float ButtonEndShare = 0.2f;
+
     public static IEnumerable<string> Problems(Driver game)
     {
         var labels = game.All<Label>().Where(label => label.Text.Length > 0 && IsSolid(label)).ToList();
         var buttons = game.All<Node>().Where(node => node is IClickHandler && IsSolid(node));
-        return labels.SelectMany(label => Problems(label, labels).Select(problem => $"\"{label.Text}\" ({label}) {problem}"))
+        var faces = game.All<ButtonFace>().Where(IsSolid).ToList();
+        return labels.SelectMany(label => Problems(label, labels, faces).Select(problem => $"\"{label.Text}\" ({label}) {problem}"))
             .Concat(buttons.Where(button => !IsOnStage(button, button.WorldBounds)).Select(button => $"{button} is outside the stage"));
     }
 
-    private static IEnumerable<string> Problems(Label label, List<Label> labels)
+    private static IEnumerable<string> Problems(Label label, List<Label> labels, List<ButtonFace> faces)
     {
         // A label shrinks until it fits, so one that would overflow ends up here.
         if (label.ShownFontSize < SmallestLegibleSize)
         {
             yield return $"has shrunk to {label.ShownFontSize} px";
+        }
+
+        // Titles stand side by side as the player goes from window to window: one that had to shrink much looks wrong.
+        if (label.Parent is Ribbon && label.ShownFontSize < label.FontSize * SmallestTitleShare)
+        {
+            yield return $"is a title shrunk to {label.ShownFontSize} px of {label.FontSize}";
+        }
+
+        // A text that runs to the rounded ends of its button looks squeezed into it.
+        var ink = Ink(label);
+        var button = faces.FirstOrDefault(face => !face.IsRound && (label.Parent is Caption ? label.Parent.Parent : label.Parent) == face.Parent
+            && face.WorldBounds.Contains(ink.Centre));
+        var margin = button is null ? float.MaxValue : Math.Min(ink.Left - button.WorldBounds.Left, button.WorldBounds.Right - ink.Right);
+        if (margin < button?.WorldBounds.Height * ButtonEndShare)
+        {
+            yield return $"comes within {margin:0} px of its button's ends";
         }
 
         if (!IsOnStage(label, Ink(label)))

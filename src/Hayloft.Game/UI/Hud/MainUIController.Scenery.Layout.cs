@@ -21,18 +21,7 @@ public sealed partial class MainUIController
     private readonly Label _banjoOldmanTime =
         new OutlinedLabel { Size = new(640, 130), FontSize = 96, Colour = Palette.Gold, OutlineWidth = 8 };
 
-    private readonly Particles _collectCropFX = new(Art.Load("fx/leaf"))
-    {
-        Active = false,
-        Position = new(Stage.Centre.X, -20),
-        Size = new(Stage.Width, 0),
-        ParticleSize = 40,
-        Rate = 5,
-        Lifetime = (4, 6),
-        Speed = (130, 210),
-        Angle = (160, 200),
-        Colours = [Colour.White, Colour.Hex(0xa8f080), Colour.Hex(0xff9a4d)],
-    };
+    private readonly FallingLeaves _collectCropFX = new() { Active = false };
 
     private readonly DecorContainer _decorContainer = new(
         new HalloweenDecor("decor/halloween-garland") { Position = new(Stage.Centre.X, 104) },

@@ -4,6 +4,7 @@ namespace Hayloft.Game.UI;
 public class UIButton : Button
 {
     private const float Padding = 14;
+    private const float EndShare = 0.25f;
 
     private readonly Caption _caption = new(new Sprite(), new OutlinedLabel { FontSize = 30 });
     private Colour _colour;
@@ -71,6 +72,8 @@ public class UIButton : Button
         Face.Size = Size;
         var isSquare = Size.X < Size.Y * 1.4f;
         _caption.Icon.Size = new(isSquare ? Size.Y * 0.6f : Math.Min(56, Size.Y * 0.54f));
-        (_caption.Size, _caption.Y) = (new(Math.Max(1, Size.X - (2 * Padding)), Size.Y - 26), Face.CentreY);
+        // The ends are rounded with a share of the height: a long text keeps clear of the curve, on a tall button too.
+        var padding = MathF.Max(Padding, Size.Y * EndShare);
+        (_caption.Size, _caption.Y) = (new(Math.Max(1, Size.X - (2 * padding)), Size.Y - 26), Face.CentreY);
     }
 }

@@ -10,7 +10,7 @@ public sealed class LikeBoard : SlotBoard
         new Sprite("icons/heart", 46) { Position = new(8, -32) },
         _likes,
         new ButtonFace(Palette.Pink) { Y = 37, Size = new(170, 58) },
-        new OutlinedLabel { Term = "SlotAskLikes", Y = 34, Size = new(152, 44), FontSize = 24 },
+        new OutlinedLabel { Term = "SlotAskLikes", Y = 34, Size = new(138, 44), FontSize = 24 },
     ]);
 
     public override void Show(FarmSlotModel model)
