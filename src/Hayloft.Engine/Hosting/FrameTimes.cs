@@ -26,14 +26,17 @@ public readonly record struct FrameCost(
 
 /// <summary>
 /// Times the host's frames once the first scene has gone, for one line of the log at the end: how many, how many missed
-/// a 60th of a second, the change of scene on its own, and the slowest few with what they showed. A frame allocates nothing.
+/// a 60th of a second, each change of scene on its own, and the slowest few with what they showed. A frame allocates nothing.
 /// </summary>
 public sealed class FrameTimes
 {
     public const double Budget = 1000 / 60.0;
     private const int WorstKept = 5;
+    private const int ChangesKept = 8;
 
     private readonly FrameCost[] _worst = new FrameCost[WorstKept];
+    private readonly FrameCost[] _changes = new FrameCost[ChangesKept];
+    private int _changeCount;
     private readonly double[] _parts = new double[4];
     private string? _lastScene;
     private long _lapAt;
@@ -50,6 +53,9 @@ public sealed class FrameTimes
     /// <summary>The slowest frame that put a new scene in place of the one before, if there was one.</summary>
     public FrameCost? SceneChange { get; private set; }
 
+    /// <summary>Every frame that put a new scene in place of the one before, in order, the first few of them.</summary>
+    public ReadOnlySpan<FrameCost> SceneChanges => _changes.AsSpan(0, Math.Min(_changeCount, ChangesKept));
+
     /// <summary>The slowest counted frames, slowest first.</summary>
     public ReadOnlySpan<FrameCost> Worst => _worst.AsSpan(0, Math.Min(Counted, WorstKept));
 
@@ -58,9 +64,9 @@ public sealed class FrameTimes
         get
         {
             var line = new StringBuilder().Append(CultureInfo.InvariantCulture, $"Frames after the boot screen: {Counted}, {OverBudget} over {Budget:0.0} ms.");
-            if (SceneChange is { } change)
+            if (_changeCount > 0)
             {
-                line.Append(CultureInfo.InvariantCulture, $" The change of scene: {Describe(change)}.");
+                line.Append(_changeCount == 1 ? " The change of scene: " : " The changes of scene: ").AppendJoin("; ", SceneChanges.ToArray().Select(Describe)).Append('.');
             }
 
             if (Counted > 0)
@@ -103,6 +109,12 @@ public sealed class FrameTimes
         if (changed)
         {
             _sceneAt = Stopwatch.GetTimestamp();
+            if (_changeCount < ChangesKept)
+            {
+                _changes[_changeCount] = frame;
+            }
+
+            _changeCount++;
             if (!(SceneChange?.Milliseconds >= frame.Milliseconds))
             {
                 SceneChange = frame;

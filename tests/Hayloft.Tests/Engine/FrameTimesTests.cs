@@ -29,9 +29,12 @@ public sealed class FrameTimesTests
         Note(times, 12.5, "Main");
         Note(times, 20, "Main", "Market");
 
+        Note(times, 12, "Boot");
+        Note(times, 55, "Main", "Failure");
         var read = LaunchFrames.Read(["12/30/2026 03:05:59 : {\"logType\":\"Log\",\"message\":\"" + times.Report + "\",\"stackTrace\":\"\"}"]);
 
-        Assert.Equal((2, 1, 40.0), (read.Counted, read.OverBudget, read.SceneChange.Milliseconds));
+        Assert.Equal((2, 1, 55.0), (read.Counted, read.OverBudget, read.SceneChange.Milliseconds));
+        Assert.Equal([40, 12, 55], read.SceneChanges.Select(frame => frame.Milliseconds));
         Assert.Equal([20, 12.5], read.Worst.Select(frame => frame.Milliseconds));
         Assert.StartsWith("in Main under Market (events 0.0", read.Worst[0].Where, StringComparison.Ordinal);
         Assert.Equal(Math.Round(times.Worst[0].At, 3), read.Worst[0].At);
