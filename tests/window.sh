@@ -55,6 +55,14 @@ eventually wmctrl -m
 refuses 'an unknown option' "$game" --fertiliser
 refuses --terminal 'no display' env -u DISPLAY "$game" --data-dir "$scratch/unused"
 refuses 'an unwritable data folder' "$game" --data-dir /dev/null/data
+# A data folder that a start as the administrator left to that account is told in the player's language, if it says.
+if [[ $(id -u) == 0 ]] && runuser -u nobody -- test -x "$game" 2>/dev/null; then
+  chmod 755 "$scratch"
+  mkdir "$scratch/theirs"
+  printf '{"game_language":"French"}' >"$scratch/theirs/settings.json"
+  refuses --terminal 'a data folder of another account' runuser -u nobody -- env -u DISPLAY "$game" --data-dir "$scratch/theirs"
+  grep -q "Le jeu n'a pas le droit d'écrire dans son dossier $scratch/theirs" "$scratch/said" || fail 'a data folder of another account: not told in French'
+fi
 for library in libSDL3.so libSkiaSharp.so libHarfBuzzSharp.so; do
   without "$(dirname "$game")" "$library"
   # Without SDL there is nothing to show a box with.

@@ -8,7 +8,7 @@ internal static class DataFolderLock
     private const int SharingViolationOnWindows = unchecked((int)0x80070020);
 
     private const string Unwritable =
-        "The game may not write in its folder {0}, so it cannot keep your farm: it belongs to another account, or it is read-only. Let your account write there, then start the game again. ({1})";
+        "The game may not write in its folder {0}: it belongs to another account, or it is read-only. Let your account write there, then start the game again.";
 
     public static IDisposable Take(string folder)
     {
@@ -21,10 +21,14 @@ internal static class DataFolderLock
         {
             throw new StartupException($"Another game is already running on {folder}.");
         }
-        catch (Exception failure) when (Disk.IsFailure(failure) || failure is ArgumentException)
+        catch (Exception refused) when (refused is UnauthorizedAccessException || SaveTrouble.KindOf(refused) == SaveTroubleKind.NoPermission)
         {
             // Most often a folder made by a start as the administrator, or one on a disk that is read-only.
-            throw new StartupException(PlayerWords.Say(folder, "DataFolderUnwritable", Unwritable, folder, failure.Message));
+            throw new StartupException(PlayerWords.Say(folder, "DataFolderUnwritable", Unwritable, folder));
+        }
+        catch (Exception failure) when (Disk.IsFailure(failure) || failure is ArgumentException)
+        {
+            throw new StartupException($"Cannot write to the data folder {folder}: {failure.Message}");
         }
     }
 }
