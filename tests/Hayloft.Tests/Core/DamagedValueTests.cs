@@ -24,7 +24,7 @@ public sealed class DamagedValueTests
         { "profile", "\"gems\":535", "\"gems\":\"hay\"", "your gems", game => game.Profile.Gems, New(() => GameConfig.Instance.startResources.nonProGems) },
         { "profile", "\"gems\":535", "\"gems\":-3", "your gems", game => game.Profile.Gems, New(() => GameConfig.Instance.startResources.nonProGems) },
         { "profile", "\"progress\":\"ChangeLocation\"", "\"progress\":\"hay\"", "the parts of the farm you have opened", game => game.Profile.Progress, ProgressStep.Start },
-        { "profile", "\"tutorial\":\"Completed\"", "\"tutorial\":\"hay\"", "your place in the lessons", game => game.Profile.TutorialState == TutorialStep.Completed, false },
+        { "profile", "\"tutorial\":\"Completed\"", "\"tutorial\":\"hay\"", "your place in the lessons", game => game.Profile.TutorialState, TutorialStep.Completed },
         { "profile", "\"adsRemoved\":true", "\"adsRemoved\":\"hay\"", "your removal of adverts", game => game.Profile.AdsRemoved, false },
         { "profile", "\"secondSlotBought\":true", "\"secondSlotBought\":7", "your place in the lessons", game => game.Profile.SecondSlotBought, false },
         { "puzzles", "\"commonBoxCount\":3", "\"commonBoxCount\":-5", "your boxes", game => game.Puzzles.GetBoxesCount() > 0, true },

@@ -52,7 +52,8 @@ public sealed partial class ProfileManager
         FirstTimeInGame = ProfileSave.FirstTimeInGame.Read(json) is { } first ? StartOfDay(first) : Now;
         ReadGoldBoxPrice(json);
         Progress = ProfileSave.Progress.Read(json);
-        _tutorialState = ProfileSave.Tutorial.Read(json);
+        // Lessons that cannot be read start again, unless the farm is past them: a veteran would find them stuck half way.
+        _tutorialState = json.ContainsKey(ProfileSave.Tutorial.Key) || Progress < ProgressStep.Puzzles ? ProfileSave.Tutorial.Read(json) : TutorialStep.Completed;
         Config.IsAllContentUnlocked |= ProfileSave.UnlockAll.Read(json);
         if (ProfileSave.GameLanguage.Read(json) is { Length: > 0 } language)
         {
