@@ -3,7 +3,7 @@ namespace Hayloft.Tests.Core;
 public sealed class DamagedSaveTests
 {
     // All that the profile holds and a player would miss.
-    private const string Profile = "your gold, your seeds, your gems, your level, the time left on your rain and boosts, "
+    private const string Profile = "your gold, your seeds, your seeds' bonus, your gems, your level, the time left on your rain and boosts, "
         + "the parts of the farm you have opened, your place in the lessons, your special offers, your removal of adverts, the lucky wheel";
 
     internal static readonly PlayedSave Save = new(Saves.New.Start);
@@ -79,7 +79,7 @@ public sealed class DamagedSaveTests
         game.Start();
         game.Settle();
 
-        Assert.Contains("Nicht alles ließ sich lesen: Gold, Samen, Juwelen, Level,", string.Join(" ", game.Texts(game.Window<UnreadableSaveWindow>())));
+        Assert.Contains("Nicht alles ließ sich lesen: Gold, Samen, Bonus der Samen, Juwelen, Level,", string.Join(" ", game.Texts(game.Window<UnreadableSaveWindow>())));
     }
 
     [Fact]

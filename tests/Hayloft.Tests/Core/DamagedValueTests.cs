@@ -20,7 +20,7 @@ public sealed class DamagedValueTests
         { "slots", "\"level\":12", $"\"level\":{Deep}", "a plot's level", Plot, "planted, level 1" },
         { "profile", "\"gold\":{\"value\":\"12345000000\",\"modulo\":0}", "\"gold\":{}", "your gold", Balances, "0, 5400, 535" },
         { "profile", "\"gold\":{\"value\":\"12345000000\",\"modulo\":0}", "\"gold\":\"hay\"", "your gold", Balances, "0, 5400, 535" },
-        { "profile", "\"seedsStrength\":2", "\"seedsStrength\":\"x\"", "your seeds", game => game.Profile.SeedsStrength, New(() => GameConfig.Instance.seedDefaultStrength) },
+        { "profile", "\"seedsStrength\":2", "\"seedsStrength\":\"x\"", "your seeds' bonus", game => game.Profile.SeedsStrength, New(() => GameConfig.Instance.seedDefaultStrength) },
         { "profile", "\"gems\":535", "\"gems\":\"hay\"", "your gems", game => game.Profile.Gems, New(() => GameConfig.Instance.startResources.nonProGems) },
         { "profile", "\"gems\":535", "\"gems\":-3", "your gems", game => game.Profile.Gems, New(() => GameConfig.Instance.startResources.nonProGems) },
         { "profile", "\"progress\":\"ChangeLocation\"", "\"progress\":\"hay\"", "the parts of the farm you have opened", game => game.Profile.Progress, ProgressStep.Start },

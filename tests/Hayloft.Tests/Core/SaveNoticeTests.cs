@@ -18,7 +18,7 @@ public sealed class SaveNoticeTests
     [InlineData("slots", "\"level\":12", "\"level\":12,\"level\":400", "a plot's level")]
     [InlineData("profile", "\"gems\":535", "\"gems\":535,\"gems\":9", "your gems")]
     [InlineData("profile", "\"gems\":535", "\"gems\":\"\\ud800\"", "your gems")]
-    [InlineData("profile", "\"seedsStrength\":2", "\"seedsStrength\":\"\\ud800\"", "your seeds")]
+    [InlineData("profile", "\"seedsStrength\":2", "\"seedsStrength\":\"\\ud800\"", "your seeds' bonus")]
     [InlineData("profile", "\"level\":1", "\"level\":[1]", "your level")]
     [InlineData("profile", "\"gems\":535", "\"gems\":null", "your gems")]
     [InlineData("profile", "\"gems-lot-1\"", "\"\\ud800\"", null)]

@@ -15,7 +15,7 @@ public static class ProfileSave
     public static readonly SaveField<InfInt> Gold = Saved.Amount("gold", Gains, InfInt.Zero).Required();
     public static readonly SaveField<InfInt> GoldInSession = Saved.Amount("goldInSession", Gains, InfInt.Zero).Required();
     public static readonly SaveField<InfInt> Seeds = Saved.Amount("seeds", "UnreadableSave/Seeds", InfInt.Zero).Required();
-    public static readonly SaveField<int> SeedsStrength = Saved.Count("seedsStrength", "UnreadableSave/Seeds", () => Config.seedDefaultStrength);
+    public static readonly SaveField<int> SeedsStrength = Saved.Count("seedsStrength", "UnreadableSave/SeedsBonus", () => Config.seedDefaultStrength);
     public static readonly SaveField<int> Gems = Saved.Count("gems", "UnreadableSave/Gems", () => Config.isProVersion || Config.isFreeProVersion
         ? Config.startResources.proGems
         : Config.startResources.nonProGems);
