@@ -28,7 +28,8 @@ if unshare -rn true 2>/dev/null; then
   took=$((SECONDS - started))
   said=${said#Building Hayloft...$'\n'}
   [[ $said == hayloft:*'cannot be reached'* && $said != *$'\n'* ]] || fail "with no network, the build says: $said"
-  ((took <= 15)) || fail "with no network, the build took $took s to fail"
+  # Some 12 s on a quiet machine; NuGet's own six tries took 46 s. The bound leaves room for a busy machine.
+  ((took <= 30)) || fail "with no network, the build took $took s to fail"
   echo "ok: with no network and no packages, the build fails in $took s and says: $said"
   passed=$((passed + 1))
 else
