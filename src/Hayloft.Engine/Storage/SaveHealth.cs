@@ -30,7 +30,8 @@ public sealed class SaveHealth
     /// <summary>Whether progress is saved again after a trouble that the player was told of, and they do not know yet.</summary>
     public bool IsRecoveryUntold { get; private set; }
 
-    public void Failed(string path, Exception exception)
+    /// <param name="isForTheLaunch">Whether nothing is tried again before the game starts anew.</param>
+    public void Failed(string path, Exception exception, bool isForTheLaunch = false)
     {
         var kind = SaveTrouble.KindOf(exception);
         var isNew = !_failing.TryGetValue(path, out var before) || before != kind;
@@ -41,7 +42,7 @@ public sealed class SaveHealth
             EngineConsole.Log($"Cannot write {path}: {exception}");
         }
 
-        LastTrouble = new SaveTrouble(kind, path);
+        LastTrouble = new SaveTrouble(kind, path, isForTheLaunch);
         if (_reported.Add(kind))
         {
             EngineConsole.Error(LastTrouble.Describe());

@@ -13,7 +13,8 @@ public enum SaveTroubleKind
 
 /// <param name="Kind">Why the write failed.</param>
 /// <param name="Path">The file that could not be written.</param>
-public sealed record SaveTrouble(SaveTroubleKind Kind, string Path)
+/// <param name="IsForTheLaunch">Whether the game writes no save again before it starts anew, whatever is done meanwhile.</param>
+public sealed record SaveTrouble(SaveTroubleKind Kind, string Path, bool IsForTheLaunch = false)
 {
     // The system's error numbers: errno on Linux and macOS, a Win32 code inside the HRESULT on Windows.
     private static readonly int[] Full = [28, 69, 122, unchecked((int)0x80070070), unchecked((int)0x80070027)];

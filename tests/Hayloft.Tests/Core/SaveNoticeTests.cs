@@ -165,7 +165,7 @@ public sealed class SaveNoticeTests
         game.Start();
         var notice = string.Join("\n", game.Texts(game.Window<UnwritableSaveWindow>()));
         Assert.Contains("Something stands where a save belongs: move it away.", notice);
-        Assert.Contains($"In the way: {path}\n", notice);
+        Assert.Contains($"Move it away, then start the game again: nothing is saved until then. In the way: {path}\n", notice);
         game.TapAndSettle(game.Button("ButtonOk", game.Window<UnwritableSaveWindow>()));
         game.Tap(game.Slot(0));
         game.Quit();

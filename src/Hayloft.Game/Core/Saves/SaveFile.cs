@@ -46,7 +46,7 @@ public sealed class SaveFile(string name, SaveShape? shape = null)
                 if (Directory.Exists(FilePath))
                 {
                     _isUnopened = true;
-                    SaveHealth.Instance.Failed(FilePath, new InTheWayException(FilePath));
+                    SaveHealth.Instance.Failed(FilePath, new InTheWayException(FilePath), isForTheLaunch: true);
                 }
             }
 

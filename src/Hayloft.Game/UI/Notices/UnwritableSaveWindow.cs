@@ -55,7 +55,8 @@ public sealed class UnwritableSaveWindow : BaseWindow
         var place = trouble.Kind == SaveTroubleKind.InTheWay ? "UnwritableSaveBlocked" : "UnwritableSaveFolder";
         var isForPurchase = _isForPurchase;
         _text.Bind(() => Loc.Get(isForPurchase ? "UnwritablePurchase" : "UnwritableSaveText", Loc.Get(reason)));
-        _place.Bind(() => isForPurchase ? Loc.Get(place, trouble.Place) : $"{Loc.Get("UnwritableSaveTrying")} {Loc.Get(place, trouble.Place)}");
+        var next = trouble.IsForTheLaunch ? "UnwritableSaveRestart" : "UnwritableSaveTrying";
+        _place.Bind(() => isForPurchase ? Loc.Get(place, trouble.Place) : $"{Loc.Get(next)} {Loc.Get(place, trouble.Place)}");
     }
 
     public override void OnHide()
