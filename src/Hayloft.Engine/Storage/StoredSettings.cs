@@ -19,6 +19,7 @@ public sealed class StoredSettings
     private bool _isUnopened;
     private bool _isDirty;
     private bool _isFlushPosted;
+    private bool _isHeld;
 
     private StoredSettings()
     {
@@ -80,12 +81,28 @@ public sealed class StoredSettings
         Store.MarkDirty();
     }
 
-    /// <summary>Writes the changes now. After a failure they stay pending until the next change or pause.</summary>
+    /// <summary>Keeps the changes from the disk until <see cref="Release"/>: a start that stops over a file of the game's writes none.</summary>
+    public static void Hold() => Store._isHeld = true;
+
+    /// <summary>Lets the changes held reach the disk, from the next frame on.</summary>
+    public static void Release()
+    {
+        Store._isHeld = false;
+        if (Store._isDirty)
+        {
+            Store.MarkDirty();
+        }
+    }
+
+    /// <summary>
+    /// Writes the changes now. After a failure they stay pending until the next change or pause. A launch stopped over a
+    /// damaged file of the game's writes none.
+    /// </summary>
     public static void Flush()
     {
         var store = Store;
         store._isFlushPosted = false;
-        if (!store._isDirty || store._isUnopened)
+        if (!store._isDirty || store._isUnopened || store._isHeld || Launch.Find<ContentException>() is not null)
         {
             return;
         }

@@ -69,7 +69,10 @@ public sealed class BootTests
         DamagedContent.AsBuilt(content);
 
         game.Scenario = game.Scenario with { ContentFolder = content };
-        game.Relaunch();
+        game.Quit();
+        var settings = Path.Combine(game.DataFolder, "settings.json");
+        var stored = File.Exists(settings) ? File.ReadAllBytes(settings) : null;
+        game.Start();
         game.Wait(1);
 
         Assert.Collection(
@@ -82,6 +85,10 @@ public sealed class BootTests
         // The player is told too, in place of a bar that would stand still.
         Assert.Equal(["LOADING FAILED!", Loc.Get("LoadingFailedText")], game.Texts());
         Assert.Empty(game.All<Bar>());
+
+        // Nor is the clock's news of this start kept.
+        game.Quit();
+        Assert.Equal(stored, File.Exists(settings) ? File.ReadAllBytes(settings) : null);
     }
 
     [Fact]

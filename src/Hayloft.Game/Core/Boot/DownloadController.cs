@@ -70,6 +70,8 @@ public sealed partial class DownloadController : Node
         launch.KeepScreenAwake = true;
         launch.TargetFrameRate = 60;
 
+        // Until the tables are in, the clock's values wait in memory: one that the build made wrongly may yet stop the start.
+        StoredSettings.Hold();
         ServerTime.Instance.Init();
         EncryptingManager.Instance.Init();
         SocialInterface.Instance.Init();
@@ -87,6 +89,9 @@ public sealed partial class DownloadController : Node
         _loadingStages.Clear();
         Array.ForEach(stages, _loadingStages.Enqueue);
     }
+
+    // Also for a boot scene that gives way before its tables are in, so that no later setting is held for good.
+    protected override void OnDestroy() => StoredSettings.Release();
 
     private IEnumerable<Wait> ProcessLoading()
     {
@@ -172,6 +177,8 @@ public sealed partial class DownloadController : Node
 
     private IEnumerable<Wait> LoadGame()
     {
+        // From here the saves are read, and what is kept aside of them must be remembered even if the launch ends now.
+        StoredSettings.Release();
         ServerTime.Instance.Init();
         UserData.Instance.Init();
         Payment.Instance.Init();
