@@ -77,6 +77,9 @@ refuses 'a game without its font, on a system without fonts' \
 cut_short "$(dirname "$game")" content/fonts/Comfortaa-Bold.ttf 4096
 refuses 'a game with a damaged font, on a system without fonts' \
   env FONTCONFIG_FILE="$scratch/no-fonts.conf" "$scratch/lacking/hayloft" --data-dir "$scratch/unused"
+cut_short "$(dirname "$game")" content/fonts/Comfortaa-Bold.ttf $(($(stat -c %s "$(dirname "$game")/content/fonts/Comfortaa-Bold.ttf") / 2))
+refuses 'a game with its font cut in half, on a system without fonts' \
+  env FONTCONFIG_FILE="$scratch/no-fonts.conf" "$scratch/lacking/hayloft" --data-dir "$scratch/unused"
 without "$(dirname "$game")" content
 refuses 'a game without its content' "$scratch/lacking/hayloft" --data-dir "$scratch/unused"
 

@@ -63,6 +63,22 @@ public sealed class ShippedFiles
     /// <summary>Checks the launch's content folder now, or waits for the check begun, unless that was done.</summary>
     public static ContentException? Check() => Current.FirstDamage;
 
+    /// <summary>Whether one file of a content folder is as the list says it shipped, for a host that has no launch yet.</summary>
+    public static bool IsAsShipped(string folder, string name)
+    {
+        try
+        {
+            var file = Read(folder, File.ReadAllBytes(Path.Combine(folder, ListName))).Find(file => file.Path == Path.GetFullPath(Path.Combine(folder, name)));
+            file?.Check();
+            return file is { Damage: null };
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or KeyNotFoundException or FormatException
+            || Disk.IsFailure(exception))
+        {
+            return false;
+        }
+    }
+
     /// <summary>Whether a file of the content folder may be used as it is: none may when the list cannot be read.</summary>
     public static bool IsWhole(string path) => Current._isListed && !Current._damaged.Contains(Path.GetFullPath(path));
 

@@ -57,11 +57,12 @@ public sealed class Font : IDisposable
     internal float CapHeight => _font.Metrics.CapHeight is > 0 and var height ? height / ShapingSize : 0.72f;
 
     /// <summary>
-    /// Whether there is a face to draw with: the game's own file in a content folder, if it can be read, or any of the
-    /// system's. Without one, shaping the first label fails.
+    /// Whether there is a face to draw with: the game's own file in a content folder, if it is as it shipped and can be
+    /// read, or any of the system's. Without one, shaping the first label fails.
     /// </summary>
     public static bool CanBeFound(string contentFolder) =>
-        File.Exists(FileIn(contentFolder, DefaultFamily)) && Bundled[FileIn(contentFolder, DefaultFamily)] is not null
+        ShippedFiles.IsAsShipped(contentFolder, Path.GetRelativePath(contentFolder, FileIn(contentFolder, DefaultFamily)))
+        && Bundled[FileIn(contentFolder, DefaultFamily)] is not null
         || SKFontManager.Default.FontFamilyCount > 0;
 
     public static void Use(string family)

@@ -66,6 +66,23 @@ public sealed class InstallCheckTests
         Assert.True(Font.Current.HasGlyphs("LADEN FEHLGESCHLAGEN!"));
     }
 
+    // Before the window opens, the program asks whether its font or the system's can draw: half a font opens, and draws blank.
+    [Fact]
+    public void The_font_is_checked_against_the_list_before_there_is_a_launch()
+    {
+        using var game = Unbooted.Launch();
+        var content = DamagedContent.Copy(game);
+        const string FontFile = "fonts/Comfortaa-Bold.ttf";
+        Assert.True(ShippedFiles.IsAsShipped(content, FontFile));
+
+        DamagedContent.CutInHalf(Path.Combine(content, FontFile));
+        Assert.False(ShippedFiles.IsAsShipped(content, FontFile));
+
+        File.Delete(Path.Combine(content, ShippedFiles.ListName));
+        File.Copy(Path.Combine(LaunchSettings.ShippedContentFolder, FontFile), Path.Combine(content, FontFile), overwrite: true);
+        Assert.False(ShippedFiles.IsAsShipped(content, FontFile));
+    }
+
     private static Driver ThrivingInGerman(out string content)
     {
         var game = Driver.Launch(Saves.Thriving);
