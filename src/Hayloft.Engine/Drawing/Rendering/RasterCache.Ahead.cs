@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Hayloft.Engine;
 
 // Pictures rasterised on the worker cores while the frames go on, kept once they are done.
@@ -11,11 +13,31 @@ internal sealed partial class RasterCache
     private readonly Dictionary<Picture, Raster> _standIns = [];
     private readonly Dictionary<(Picture, float), Rect> _standingIn = [];
 
-    /// <summary>Whether the other cores are still at work for it.</summary>
-    public bool IsBusyAhead => _jobs.Count > 0;
+    // The pictures that frames have shown from a stand-in, noted by every thread that draws; a dictionary of the same types as
+    // the cache's other, whose code is compiled already.
+    private static readonly Lazy<Raster> StoodIn = new(() => null!);
+    private readonly ConcurrentDictionary<(Picture, float), Lazy<Raster>> _stoodIn = [];
 
-    /// <summary>What the last <see cref="TakeAhead"/> kept: where it is already shown, from a stand-in, it is to be drawn again.</summary>
-    public Dictionary<(Picture, float), Rect> Arrived { get; } = [];
+    /// <summary>Whether the other cores are still at work for it, or a stand-in still shows in place of what they made.</summary>
+    public bool IsBusyAhead => _jobs.Count > 0 || !_stoodIn.IsEmpty;
+
+    /// <summary>Whether a frame has shown some picture from a stand-in, and not yet from its own raster.</summary>
+    public bool ShowsStandIns => !_stoodIn.IsEmpty;
+
+    /// <summary>Whether a frame showed this picture from a stand-in and its own raster is here now, so that it is to be drawn again.</summary>
+    public bool IsToBeRedrawn((Picture, float) key) => _stoodIn.ContainsKey(key) && !_pending.ContainsKey(key);
+
+    /// <summary>Forgets the stand-ins of pictures no longer on their way: they are drawn again from their own rasters, or rasterised anew.</summary>
+    public void ForgetStandIns()
+    {
+        foreach (var key in _stoodIn.Keys)
+        {
+            if (!_pending.ContainsKey(key))
+            {
+                _stoodIn.TryRemove(key, out _);
+            }
+        }
+    }
 
     /// <summary>
     /// Finds the pictures of these items that are neither in the cache nor on their way, and starts rasterising them on other
@@ -110,7 +132,6 @@ internal sealed partial class RasterCache
     /// <summary>Keeps what the worker cores have finished since the last frame.</summary>
     public void TakeAhead()
     {
-        Arrived.Clear();
         for (var i = 0; i < _jobs.Count; i++)
         {
             if (_jobs[i].Rasters.IsCompleted)
@@ -166,7 +187,6 @@ internal sealed partial class RasterCache
             else
             {
                 Keep(key, raster);
-                Arrived[key] = raster.Pixels;
             }
         }
     }

@@ -50,6 +50,7 @@ internal sealed partial class RasterCache : IDisposable
             if (!IsExact && _pending.ContainsKey((picture, scale)) && _standIns.TryGetValue(picture, out var standIn))
             {
                 standIn.LastUsed = _frame;
+                _stoodIn.TryAdd((picture, scale), StoodIn);
                 return standIn;
             }
 

@@ -150,18 +150,20 @@ public sealed class Renderer(bool forStills = false) : IDisposable
     // What a stand-in showed until its own raster came from the other cores is drawn again from that.
     private void RedrawArrived()
     {
-        if (_rasters.Arrived.Count == 0)
+        if (!_rasters.ShowsStandIns)
         {
             return;
         }
 
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(_shown))
         {
-            if (item.Picture is { } picture && _rasters.Arrived.ContainsKey((picture, item.RasterScale)))
+            if (item.Picture is { } picture && _rasters.IsToBeRedrawn((picture, item.RasterScale)))
             {
                 _damage.Add(item.Area);
             }
         }
+
+        _rasters.ForgetStandIns();
     }
 
     // Each strip that shows a broken item fails on it alike.
