@@ -56,7 +56,8 @@ public sealed class SaveShapeTests
             foreach (var (kind, text) in Damages(sound, place, field))
             {
                 tried++;
-                Check($"{string.Join("/", place)} {kind}", text, kind == TooDeep ? Husk(sound, place, field) ?? lost : lost, kind == TooDeep ? HuskLosses(field) ?? losses : losses);
+                var isHusk = kind == TooDeep && place[^1] == field.Key;
+                Check($"{string.Join("/", place)} {kind}", text, isHusk ? Husk(sound, place, field) ?? lost : lost, isHusk ? HuskLosses(field) ?? losses : losses);
             }
         }
 
@@ -126,6 +127,10 @@ public sealed class SaveShapeTests
             (SaveRecords records, JsonArray elements) => elements.Index().SelectMany(element => element.Item is JsonObject members
                 ? Places(records.ShapeAt(element.Index), members, [.. place, $"{element.Index}"], records.ShapeAt(element.Index).Losses)
                 : []),
+
+            // An element of a plain list is lost alone.
+            (SaveList<int> or SaveList<string>, JsonArray elements) => elements.Index()
+                .Select(element => (Place: (string[])[.. place, $"{element.Index}"], field, Whole: place, WholeLosses: field.Losses)),
             _ => [],
         };
 
