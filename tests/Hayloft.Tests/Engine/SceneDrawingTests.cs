@@ -140,43 +140,6 @@ public sealed class SceneDrawingTests : EngineTest
         Assert.Equal("", Told());
     }
 
-    [Fact]
-    public void A_picture_come_to_rest_at_a_new_scale_shows_its_last_raster_until_the_other_cores_have_made_the_new_one()
-    {
-        Add(new Box { Size = Stage.Everywhere, Colour = Colour.White });
-        var rays = Add(new Sprite("fx/rays") { Position = Stage.Centre, Size = new(600) });
-        using var renderer = new Renderer();
-        using var surface = Surface.InMemory(720, 1280);
-        for (var frame = 0; frame < 4; frame++)
-        {
-            Run();
-            renderer.Draw(surface);
-        }
-
-        rays.SetScale(0.7f);
-        var before = PictureBytes();
-        for (var frame = 0; frame <= RasterScaleFramesToRest; frame++)
-        {
-            Run();
-            renderer.Draw(surface);
-            Assert.Equal(before, PictureBytes());
-        }
-
-        for (var frame = 0; frame < 200 && PictureBytes() == before; frame++)
-        {
-            Thread.Sleep(2);
-            Run();
-            renderer.Draw(surface);
-        }
-
-        Assert.NotEqual(before, PictureBytes());
-        LiveDrawingTests.AssertLikeStill(surface);
-        Assert.Equal("", Told());
-    }
-
-    // As long as a scale must hold to count as come to rest, and the frame that takes it up.
-    private const int RasterScaleFramesToRest = 2;
-
     private static long PictureBytes() => MemoryUse.Holders().Single(holder => holder.Holder == "picture cache").Bytes;
 
     private sealed class Farmyard : Node, IBuiltInPieces

@@ -57,8 +57,7 @@ internal sealed class Damage
         }
     }
 
-    /// <summary>Counts these pixels as changed too.</summary>
-    public void Add(Rect rect)
+    private void Add(Rect rect)
     {
         for (var i = Rects.Count - 1; i >= 0; i--)
         {

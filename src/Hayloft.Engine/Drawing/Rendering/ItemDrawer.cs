@@ -54,7 +54,7 @@ internal sealed class ItemDrawer(RasterCache rasters) : IDisposable
         _imagePaint.Color = Colour.White.WithAlpha(item.Tint.A).ToSkia();
         _imagePaint.ColorFilter = FilterFor(item.Tint.WithAlpha(1), item.IsGrey);
 
-        var matrix = Matrix3x2.CreateTranslation(raster.Origin) * Matrix3x2.CreateScale(1 / raster.Scale) * item.Matrix;
+        var matrix = Matrix3x2.CreateTranslation(raster.Origin) * Matrix3x2.CreateScale(1 / item.RasterScale) * item.Matrix;
         var corner = Vector2.Round(matrix.Translation);
         if (DrawItem.IsUpright(matrix, 1) && Vector2.Distance(corner, matrix.Translation) < 0.05f)
         {

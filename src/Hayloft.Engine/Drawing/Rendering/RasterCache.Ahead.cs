@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Hayloft.Engine;
 
 // Pictures rasterised on the worker cores while the frames go on, kept once they are done.
@@ -8,36 +6,8 @@ internal sealed partial class RasterCache
     private readonly Dictionary<(Picture, float), Rect> _pending = [];
     private readonly List<Job> _jobs = [];
 
-    // The whole raster last kept of each picture, at whatever scale: the frames show it resampled while the picture is rasterised
-    // at a new one, as when a window that popped in comes to rest at its own size.
-    private readonly Dictionary<Picture, Raster> _standIns = [];
-    private readonly Dictionary<(Picture, float), Rect> _standingIn = [];
-
-    // The pictures that frames have shown from a stand-in, noted by every thread that draws; a dictionary of the same types as
-    // the cache's other, whose code is compiled already.
-    private static readonly Lazy<Raster> StoodIn = new(() => null!);
-    private readonly ConcurrentDictionary<(Picture, float), Lazy<Raster>> _stoodIn = [];
-
-    /// <summary>Whether the other cores are still at work for it, or a stand-in still shows in place of what they made.</summary>
-    public bool IsBusyAhead => _jobs.Count > 0 || !_stoodIn.IsEmpty;
-
-    /// <summary>Whether a frame has shown some picture from a stand-in, and not yet from its own raster.</summary>
-    public bool ShowsStandIns => !_stoodIn.IsEmpty;
-
-    /// <summary>Whether a frame showed this picture from a stand-in and its own raster is here now, so that it is to be drawn again.</summary>
-    public bool IsToBeRedrawn((Picture, float) key) => _stoodIn.ContainsKey(key) && !_pending.ContainsKey(key);
-
-    /// <summary>Forgets the stand-ins of pictures no longer on their way: they are drawn again from their own rasters, or rasterised anew.</summary>
-    public void ForgetStandIns()
-    {
-        foreach (var key in _stoodIn.Keys)
-        {
-            if (!_pending.ContainsKey(key))
-            {
-                _stoodIn.TryRemove(key, out _);
-            }
-        }
-    }
+    /// <summary>Whether the other cores are still at work for it.</summary>
+    public bool IsBusyAhead => _jobs.Count > 0;
 
     /// <summary>
     /// Finds the pictures of these items that are neither in the cache nor on their way, and starts rasterising them on other
@@ -82,36 +52,6 @@ internal sealed partial class RasterCache
 
         Start(_missing);
         return true;
-    }
-
-    // Moves the missing pictures that have a stand-in to the worker cores: the frame draws the stand-in meanwhile.
-    private void StandInForMissing()
-    {
-        if (IsExact)
-        {
-            return;
-        }
-
-        _standingIn.Clear();
-        foreach (var (key, pixels) in _missing)
-        {
-            if (_standIns.ContainsKey(key.Item1))
-            {
-                _standingIn[key] = Rasteriser.PixelsOf(key.Item1, key.Item2);
-            }
-        }
-
-        if (_standingIn.Count == 0)
-        {
-            return;
-        }
-
-        foreach (var key in _standingIn.Keys)
-        {
-            _missing.Remove(key);
-        }
-
-        Start(_standingIn);
     }
 
     private void Start(Dictionary<(Picture, float), Rect> missing)

@@ -47,13 +47,6 @@ internal sealed partial class RasterCache : IDisposable
     {
         if (!_rasters.TryGetValue((picture, scale), out var raster))
         {
-            if (!IsExact && _pending.ContainsKey((picture, scale)) && _standIns.TryGetValue(picture, out var standIn))
-            {
-                standIn.LastUsed = _frame;
-                _stoodIn.TryAdd((picture, scale), StoodIn);
-                return standIn;
-            }
-
             if (IsShared)
             {
                 return _late.GetOrAdd((picture, scale), key => new(() => Rasteriser.Rasterise(key.Item1, key.Item2).Keyed(key))).Value;
@@ -95,11 +88,6 @@ internal sealed partial class RasterCache : IDisposable
 
             if (_pending.ContainsKey(key))
             {
-                if (_standIns.ContainsKey(picture))
-                {
-                    continue;
-                }
-
                 // Rasterising it again would take longer than letting the other cores finish it.
                 FinishAhead();
                 Fill(items, redrawn, surface, everyOne);
@@ -109,7 +97,6 @@ internal sealed partial class RasterCache : IDisposable
             _missing[key] = _missing.TryGetValue(key, out var other) ? other.Union(needed) : needed;
         }
 
-        StandInForMissing();
         if (_missing.Count == 0)
         {
             return;
@@ -200,10 +187,6 @@ internal sealed partial class RasterCache : IDisposable
         Drop(key);
         _rasters[key] = raster;
         raster.Key = key;
-        if (raster.Pixels == Rasteriser.PixelsOf(key.Item1, key.Item2))
-        {
-            _standIns[key.Item1] = raster;
-        }
 
         raster.LastUsed = _frame;
         _bytes += raster.Bytes;
@@ -250,10 +233,6 @@ internal sealed partial class RasterCache : IDisposable
     {
         if (_rasters.Remove(key, out var raster))
         {
-            if (_standIns.TryGetValue(key.Item1, out var standIn) && standIn == raster)
-            {
-                _standIns.Remove(key.Item1);
-            }
 
             _bytes -= raster.Bytes;
             MemoryUse.AddPictures(-raster.Bytes);
@@ -285,8 +264,6 @@ internal sealed partial class RasterCache : IDisposable
         /// <summary>Where the cache keeps it.</summary>
         internal (Picture, float) Key { get; set; }
 
-        /// <summary>The scale it was rasterised at, which a stand-in for another is drawn from.</summary>
-        public float Scale => Key.Item2;
 
         internal Raster Keyed((Picture, float) key)
         {

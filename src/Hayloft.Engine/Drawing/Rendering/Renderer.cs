@@ -73,7 +73,6 @@ public sealed class Renderer(bool forStills = false) : IDisposable
         }
         _damage.Compare(_shown, _next);
         (_shown, _next) = (_next, _shown);
-        RedrawArrived();
         if (surface != _surface || (_damage.Rects.Count > 0 && !surface.KeepsPixels))
         {
             _damage.Everything(whole);
@@ -145,25 +144,6 @@ public sealed class Renderer(bool forStills = false) : IDisposable
 
         asked.Clear();
         _ahead.Clear();
-    }
-
-    // What a stand-in showed until its own raster came from the other cores is drawn again from that.
-    private void RedrawArrived()
-    {
-        if (!_rasters.ShowsStandIns)
-        {
-            return;
-        }
-
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_shown))
-        {
-            if (item.Picture is { } picture && _rasters.IsToBeRedrawn((picture, item.RasterScale)))
-            {
-                _damage.Add(item.Area);
-            }
-        }
-
-        _rasters.ForgetStandIns();
     }
 
     // Each strip that shows a broken item fails on it alike.
