@@ -75,7 +75,7 @@ public sealed partial class ProfileManager
 
         var levels = Config.playerLevels;
         _lastExpCollectTime = now;
-        Experience += levels.ExpByOneCollecting;
+        Experience = int.CreateSaturating((long)Experience + levels.ExpByOneCollecting);
         if (Experience >= ExpNeedToNextLevel)
         {
             Level++;
