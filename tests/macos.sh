@@ -44,7 +44,7 @@ for system in 'osx-arm64 ec20 cffaedfe0c000001' 'osx-x64 c020 cffaedfe07000001 f
     { cat "$scratch/build.log"; fail "the $rid build failed"; }
   beside=$(ls "$build")
   [[ $beside == Hayloft.app ]] || fail "the $rid build is not Hayloft.app alone but: $beside"
-  for file in MacOS/hayloft MacOS/libSkiaSharp.dylib MacOS/libHarfBuzzSharp.dylib MacOS/libSDL3.dylib MacOS/libSystem.Native.dylib \
+  for file in MacOS/hayloft MacOS/hayloft.r2r.dll MacOS/libSkiaSharp.dylib MacOS/libHarfBuzzSharp.dylib MacOS/libSDL3.dylib MacOS/libSystem.Native.dylib \
     Resources/Hayloft.icns Resources/content/fonts/Comfortaa-Bold.ttf Resources/content/fonts/OFL.txt \
     Resources/content/config/GameConfig.json Info.plist _CodeSignature/CodeResources; do
     [[ -s $app/Contents/$file ]] || fail "the $rid bundle lacks Contents/$file"
@@ -56,7 +56,7 @@ for system in 'osx-arm64 ec20 cffaedfe0c000001' 'osx-x64 c020 cffaedfe07000001 f
     [[ $magic != cafebabe* ]] || fail "${file#"$app"/} in the $rid bundle is universal"
     [[ $magic != cffaedfe* || $magic == "$header" ]] || fail "${file#"$app"/} in the $rid bundle is made for another processor"
   done < <(find "$app/Contents/MacOS" -type f -print0)
-  for assembly in hayloft.dll Hayloft.Engine.dll Hayloft.Game.dll Hayloft.Sandbox.dll; do
+  for assembly in hayloft.r2r.dll hayloft.dll Hayloft.Engine.dll Hayloft.Game.dll Hayloft.Sandbox.dll; do
     [[ $(machine "$app/Contents/MacOS/$assembly") == "$compiled" ]] || fail "$assembly in the $rid build was compiled for another system"
   done
   others=$(cd "$app" && find . -name '*.so' -o -name '*.exe' -o -name 'libSkiaSharp.dll' -o -name '*.md' | paste -sd ' ')
