@@ -31,11 +31,13 @@ public sealed class LiveDrawingTests
         AssertLikeStill(live);
     }
 
-    [Fact]
-    public void A_window_whose_edge_is_dragged_frame_by_frame_ends_as_sharp_as_a_still_of_its_last_size()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_whose_edge_is_dragged_frame_by_frame_ends_as_sharp_as_a_still_of_its_last_size(bool waitsForPictures)
     {
         using var game = Driver.Launch(Saves.Thriving);
-        using var renderer = new Renderer();
+        using var renderer = new Renderer { WaitsForPictures = waitsForPictures };
         var live = Surface.InMemory(Width, Height);
         game.FrameEnded += () => renderer.Draw(live);
         game.Wait(0.5);

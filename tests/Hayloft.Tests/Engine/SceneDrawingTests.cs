@@ -108,6 +108,83 @@ public sealed class SceneDrawingTests : EngineTest
     }
 
     [Fact]
+    public void What_a_node_that_appears_whole_keeps_hidden_is_rasterised_before_it_pops_or_fades_in()
+    {
+        Add(new Box { Size = Stage.Everywhere, Colour = Colour.White });
+        using var renderer = new Renderer { WaitsForPictures = true };
+        using var surface = Surface.InMemory(720, 1280);
+        Run();
+        renderer.Draw(surface);
+
+        var popping = new Sprite("fx/rays") { Size = new(700), Scale = Vector2.Zero, Alpha = 0 };
+        var fading = new Node { Alpha = 0, Children = { new Sprite("icons/coin") { Position = new(0, 300), Size = new(160) } } };
+        Add(new Node
+        {
+            AppearsWhole = true,
+            Position = Stage.Centre,
+            Children = { new Box { Size = new(400), Colour = Colour.Hex(0x203040) }, popping, fading },
+        });
+        var before = PictureBytes();
+        for (var frame = 0; frame < 200 && (renderer.IsRasterisingAhead || PictureBytes() == before); frame++)
+        {
+            Thread.Sleep(2);
+            Run();
+            renderer.Draw(surface);
+        }
+
+        popping.ScaleTo(1, 0.2f);
+        popping.FadeTo(1, 0.2f);
+        fading.FadeTo(1, 0.2f);
+        var shown = PictureBytes();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Run();
+            renderer.Draw(surface);
+        }
+
+        Assert.Equal(shown, PictureBytes());
+        Assert.Equal(Vector2.One, popping.Scale);
+        LiveDrawingTests.AssertLikeStill(surface);
+        Assert.Equal("", Told());
+    }
+
+    [Fact]
+    public void A_picture_come_to_rest_at_a_new_scale_shows_its_last_raster_until_the_new_one_is_ready_and_then_is_sharp()
+    {
+        Add(new Box { Size = Stage.Everywhere, Colour = Colour.White });
+        var rays = Add(new Sprite("fx/rays") { Position = Stage.Centre, Size = new(500) });
+        using var renderer = new Renderer { WaitsForPictures = true };
+        using var surface = Surface.InMemory(720, 1280);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Run();
+            renderer.Draw(surface);
+        }
+
+        rays.SetScale(1.6f);
+        var (before, asked) = (PictureBytes(), false);
+        for (var frame = 0; frame < 4 && !asked; frame++)
+        {
+            Run();
+            renderer.Draw(surface);
+            asked = renderer.IsRasterisingAhead;
+        }
+
+        Assert.True(asked, "the new scale was not asked of the worker cores");
+        Assert.Equal(before, PictureBytes());
+        for (var frame = 0; frame < 200 && renderer.IsRasterisingAhead; frame++)
+        {
+            Thread.Sleep(2);
+            Run();
+            renderer.Draw(surface);
+        }
+
+        Assert.True(PictureBytes() > before, "the new scale never came");
+        LiveDrawingTests.AssertLikeStill(surface);
+        Assert.Equal("", Told());
+    }
+
+    [Fact]
     public void A_node_asked_for_ahead_has_its_pictures_rasterised_before_the_frame_that_shows_it()
     {
         Add(new Box { Size = Stage.Everywhere, Colour = Colour.White });

@@ -9,8 +9,9 @@ namespace Hayloft.Engine;
 internal sealed class Appearing(RasterCache rasters)
 {
     // A window begins to open a frame or two late where the other cores are free. Where they are not, it waits on rather than
-    // stop a frame to wait for them, up to a time a tap's answer may take; the last frame of a finished boot screen may stand longer.
-    private static readonly TimeSpan LongestWait = TimeSpan.FromMilliseconds(150);
+    // stop a frame to wait for them, but never so long that its opening would seem late to the tap: past that, the frame waits
+    // for what is still on its way. The last frame of a finished boot screen may stand longer.
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMilliseconds(40);
     private static readonly TimeSpan LongestSceneWait = TimeSpan.FromMilliseconds(250);
 
     private readonly Dictionary<Node, Entry> _nodes = [];
@@ -33,6 +34,21 @@ internal sealed class Appearing(RasterCache rasters)
 
     /// <summary>Whether the node has shown since it came into the frames; what lies under it is not drawn until it has.</summary>
     public bool HasAppeared(Node node) => _nodes.TryGetValue(node, out var entry) && entry.HasAppeared;
+
+    /// <summary>Whether the item's picture is rasterised at its scale, as much of it as shows.</summary>
+    public bool IsReady(in DrawItem item) => rasters.Covers(item, _surface);
+
+    /// <summary>Whether the node is the running scene, which has nothing of its own to show later.</summary>
+    public bool IsScene(Node node) => node == _scene;
+
+    /// <summary>Has what a node that has just appeared keeps hidden for later rasterised on the worker cores meanwhile.</summary>
+    public void Prepare(List<DrawItem> hidden, int start)
+    {
+        if (hidden.Count > start)
+        {
+            _ = rasters.Ahead(hidden, start, _surface);
+        }
+    }
 
     /// <summary>Whether the node, whose items run from <paramref name="start"/> to the end, is left out of this frame.</summary>
     public bool Holds(Node node, List<DrawItem> items, int start)

@@ -9,12 +9,25 @@ internal sealed class Painter
     // In stage pixels. Smaller things hide too little to be worth the search.
     private const float SmallestCover = 300;
 
+    // The pictures of what is hidden, scaled or faded to nothing, within something that appears whole: rasterised ahead
+    // once it has appeared, so that they are there when it shows them, as a box bursts open or a result pops in.
+    private readonly List<DrawItem> _latent = [];
+
+    // The pictures come to rest at a new scale, to be rasterised at it on the worker cores: until they are, they are drawn
+    // from their rasters at the scale before, resampled as in motion, and the frame that changes over redraws them sharp.
+    private readonly List<DrawItem> _rescaled = [];
+    private bool _standsIn;
     private List<DrawItem> _items = [];
+    private List<DrawItem> _shown = [];
     private Appearing? _appearing;
+    private int _waitingWhole;
     private bool _dropsHidden = true;
     private Context _context;
     private Node? _node;
     private float _stageScale;
+
+    /// <summary>Whether the last tree painted had pictures drawn at the scale before theirs, for want of their rasters.</summary>
+    public bool StoodIn { get; private set; }
 
     /// <summary>Rasterise at the exact scale even in mid-animation: for stills.</summary>
     public bool IsExact { get; init; }
@@ -22,9 +35,16 @@ internal sealed class Painter
     /// <summary>Lists the items of a tree; with <paramref name="appearing"/>, leaves out what appears whole and is not ready yet.</summary>
     public void Paint(Node root, Matrix3x2 stage, Rect surface, List<DrawItem> items, Appearing? appearing = null)
     {
-        (_items, _appearing, _dropsHidden) = (items, appearing, true);
+        (_items, _shown, _appearing, _dropsHidden, _waitingWhole) = (items, items, appearing, true, 0);
         _stageScale = stage.M11;
+        _latent.Clear();
         Visit(root, new(stage, Colour.White, false, surface));
+        StoodIn = _rescaled.Count > 0;
+        if (StoodIn)
+        {
+            _appearing!.Prepare(_rescaled, 0);
+            _rescaled.Clear();
+        }
     }
 
     public void Draw(Picture picture, Rect? crop = null)
@@ -45,21 +65,72 @@ internal sealed class Painter
         var context = new Context(node.LocalMatrix * parent.Matrix, tint, parent.IsGrey || node.Greyscale, parent.Clip);
         if (context.Tint.A < Invisible || Math.Abs(context.Matrix.GetDeterminant()) < 1e-5f)
         {
+            if (_waitingWhole > 0)
+            {
+                VisitHidden(node, parent);
+            }
+
             return;
         }
 
         // What appears whole within something else that does, a window in a new scene, waits on its own: the scene need not wait for it.
         var first = _items.Count;
-        var isWhole = node.AppearsWhole && _appearing is not null;
+        var latentFirst = _latent.Count;
+        var isWhole = node.AppearsWhole && _appearing is not null && _items == _shown;
         var dropsHidden = _dropsHidden;
-        if (isWhole && !_appearing!.HasAppeared(node))
+        var isWaiting = isWhole && !_appearing!.HasAppeared(node);
+        if (isWaiting)
         {
             // Until it has shown, what lies under its panels is still to be drawn, should it be held back.
             _dropsHidden = false;
+            _waitingWhole += _appearing!.IsScene(node) ? 0 : 1;
         }
 
-        (_node, _context) = (node, context);
-        EngineConsole.Guard(this, static painter => painter._node!.Paint(painter));
+        PaintItself(node, context);
+        VisitChildren(node, context);
+
+        _dropsHidden = dropsHidden;
+        if (isWaiting)
+        {
+            _waitingWhole -= _appearing!.IsScene(node) ? 0 : 1;
+        }
+
+        if (isWhole && _appearing!.Holds(node, _items, first))
+        {
+            _items.RemoveRange(first, _items.Count - first);
+        }
+        else if (isWaiting)
+        {
+            _appearing!.Prepare(_latent, latentFirst);
+        }
+
+        if (isWaiting)
+        {
+            _latent.RemoveRange(latentFirst, _latent.Count - latentFirst);
+        }
+    }
+
+    // Paints a hidden node as it will rest once shown: whole, and at its parent's scale if it is scaled to nothing.
+    private void VisitHidden(Node node, in Context parent)
+    {
+        var scale = Math.Abs(node.Scale.X * node.Scale.Y) < 1e-5f ? Vector2.One : node.Scale;
+        var tint = parent.Tint.WithAlpha(1) * node.Tint;
+        var context = new Context(Node.Compose(node.Position, node.Rotation, scale) * parent.Matrix, tint, parent.IsGrey || node.Greyscale, parent.Clip);
+        if (Math.Abs(context.Matrix.GetDeterminant()) < 1e-5f)
+        {
+            return;
+        }
+
+        var items = _items;
+        _items = _latent;
+        PaintItself(node, context);
+        VisitChildren(node, context);
+
+        _items = items;
+    }
+
+    private void VisitChildren(Node node, Context context)
+    {
         if (node.ClipsChildren)
         {
             context = context with { Clip = node.Bounds.Transform(context.Matrix).RoundOut().Intersect(context.Clip) };
@@ -72,11 +143,15 @@ internal sealed class Painter
                 Visit(child, context);
             }
         }
+    }
 
-        _dropsHidden = dropsHidden;
-        if (isWhole && _appearing!.Holds(node, _items, first))
+    private void PaintItself(Node node, in Context context)
+    {
+        (_node, _context, _standsIn) = (node, context, false);
+        EngineConsole.Guard(this, static painter => painter._node!.Paint(painter));
+        if (!_standsIn)
         {
-            _items.RemoveRange(first, _items.Count - first);
+            node.RasterScale.Settle();
         }
     }
 
@@ -85,7 +160,11 @@ internal sealed class Painter
         var matrix = _context.Matrix;
         tint *= _context.Tint;
         var rasterScale = picture is null ? 0 : _node!.RasterScale.Choose(matrix, _stageScale, IsExact);
-        if (picture is not null && !IsExact && tint.A < Faint && Rasteriser.IsLarge(Rasteriser.PixelsOf(picture, rasterScale)))
+        if (picture is not null && _appearing is not null && StandsIn(picture, placement * matrix, clip, ref rasterScale))
+        {
+            _standsIn = true;
+        }
+        else if (picture is not null && !IsExact && tint.A < Faint && Rasteriser.IsLarge(Rasteriser.PixelsOf(picture, rasterScale)))
         {
             // A large picture that barely shows yet, as a splash fades in, is drawn from a raster of a quarter the size: the
             // whole one is rasterised on a later frame, when the first has less to do.
@@ -106,6 +185,26 @@ internal sealed class Painter
             DropHidden(item.Solid());
             _items.Add(item);
         }
+    }
+
+    // Whether a picture is drawn at the scale it was drawn at before, as its raster at the one chosen now is still to come.
+    private bool StandsIn(Picture picture, in Matrix3x2 matrix, Rect clip, ref float rasterScale)
+    {
+        var drawn = _node!.RasterScale.Drawn;
+        if (drawn == 0 || drawn == rasterScale)
+        {
+            return false;
+        }
+
+        var wanted = new DrawItem(matrix, Colour.White, false, clip, default, picture, rasterScale, default);
+        if (_appearing!.IsReady(wanted) || !_appearing.IsReady(wanted with { RasterScale = drawn }))
+        {
+            return false;
+        }
+
+        _rescaled.Add(wanted);
+        rasterScale = drawn;
+        return true;
     }
 
     // What moves behind a window's panel must not cause a redraw.

@@ -127,6 +127,10 @@ internal sealed partial class RasterCache : IDisposable
         }
     }
 
+    /// <summary>Whether the cache holds all of the item's picture that the surface shows, at the item's scale.</summary>
+    public bool Covers(in DrawItem item, Rect surface) =>
+        _rasters.TryGetValue((item.Picture!, item.RasterScale), out var cached) && cached.Pixels.Contains(NeededPixels(item, surface));
+
     // A large picture that is not turned and reaches past the surface, such as a sky made for the widest windows, is rasterised only
     // where it lies on the surface. Stills rasterise whole pictures, which are smoothed a little differently along the cut.
     private Rect NeededPixels(in DrawItem item, Rect surface)

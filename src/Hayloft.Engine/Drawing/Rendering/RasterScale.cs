@@ -13,6 +13,12 @@ internal struct RasterScale
     private float _seen;
     private long _seenSince;
 
+    /// <summary>The scale that all of the node's pictures were last drawn at; 0 until they have been.</summary>
+    public float Drawn { get; private set; }
+
+    /// <summary>Notes that all of the node's pictures were drawn at the scale last chosen.</summary>
+    public void Settle() => Drawn = _chosen;
+
     public float Choose(in Matrix3x2 matrix, float stageScale, bool exact)
     {
         var scale = MathF.Round(Math.Max(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22)), 5);

@@ -38,8 +38,11 @@ public sealed class Renderer(bool forStills = false) : IDisposable
     /// </summary>
     public bool WaitsForPictures { get; init; }
 
-    /// <summary>Whether pictures are still being rasterised on the other cores, for a frame to come.</summary>
-    public bool IsRasterisingAhead => _rasters.IsBusyAhead;
+    /// <summary>
+    /// Whether pictures are still being rasterised on the other cores for a frame to come, or the last frame drew some at the
+    /// scale before theirs, which the next will redraw.
+    /// </summary>
+    public bool IsRasterisingAhead => _rasters.IsBusyAhead || _painter.StoodIn;
 
     /// <summary>Whether the last frame drawn left the surface as it was, as a new scene waited for its pictures.</summary>
     public bool KeptLastFrame { get; private set; }
