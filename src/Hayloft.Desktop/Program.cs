@@ -1,3 +1,4 @@
+using System.Runtime;
 using Hayloft.Desktop;
 
 Terminal.Attach();
@@ -19,6 +20,11 @@ return Options.Parse(args, options =>
     }
 
     using var folder = DataFolderLock.Take(options.DataFolder);
+
+    // What the last launch had to compile as it ran, not having it compiled ahead in the build, is compiled on another core
+    // as this one boots, before the frames that need it.
+    ProfileOptimization.SetProfileRoot(options.DataFolder);
+    ProfileOptimization.StartProfile("compiled.profile");
     using var host = new GameHost(options);
     return host.Run();
 });
