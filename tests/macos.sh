@@ -4,19 +4,7 @@
 set -euo pipefail
 
 root=$(cd "$(dirname "$0")/.." && pwd)
-scratch=$(mktemp -d)
-passed=0
-trap 'rm -rf "$scratch"' EXIT
-
-fail() {
-  echo "FAILED: $*"
-  exit 1
-}
-
-pass() {
-  echo "ok: $*"
-  passed=$((passed + 1))
-}
+source "$root/tests/checks.sh"
 
 # The machine field of a Windows-style image, which code compiled ahead for a system marks with that system.
 machine() {

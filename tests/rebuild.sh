@@ -5,15 +5,8 @@
 set -euo pipefail
 
 root=$(cd "$(dirname "$0")/.." && pwd)
-scratch=$(mktemp -d)
+source "$root/tests/checks.sh"
 copy=$scratch/hayloft
-passed=0
-trap 'rm -rf "$scratch"' EXIT
-
-fail() {
-  echo "FAILED: $*"
-  exit 1
-}
 
 # The words as the built game holds them, in the assembly's own encoding.
 holds() { strings -el "$copy/artifacts/game/Hayloft.Game.dll" | grep -F "$1" >/dev/null; }

@@ -4,14 +4,7 @@
 set -euo pipefail
 
 root=$(cd "$(dirname "$0")/.." && pwd)
-scratch=$(mktemp -d)
-passed=0
-trap 'rm -rf "$scratch"' EXIT
-
-fail() {
-  echo "FAILED: $*"
-  exit 1
-}
+source "$root/tests/checks.sh"
 
 for system in 'linux-x64 Linux' 'win-x64 Win32' 'osx-arm64 macOS'; do
   read -r rid own <<<"$system"
