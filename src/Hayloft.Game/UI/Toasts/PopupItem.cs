@@ -16,7 +16,8 @@ public sealed class PopupItem : Node
 
     public PopupItem()
     {
-        (Active, Size, X) = (false, new(490, 88), Stage.Centre.X);
+        // It pops in whole, once its picture, icon and words are rasterised, rather than have its first frame rasterise them.
+        (Active, Size, X, AppearsWhole) = (false, new(490, 88), Stage.Centre.X, true);
         this.Collapse();
         Children.Add([new Sprite("ui/toast") { Size = new(508, 108) }, _icon, _text]);
     }
