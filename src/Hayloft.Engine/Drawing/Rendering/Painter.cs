@@ -18,7 +18,6 @@ internal sealed class Painter
     private readonly List<DrawItem> _rescaled = [];
     private bool _standsIn;
     private List<DrawItem> _items = [];
-    private List<DrawItem> _shown = [];
     private Appearing? _appearing;
     private int _waitingWhole;
     private bool _dropsHidden = true;
@@ -35,7 +34,7 @@ internal sealed class Painter
     /// <summary>Lists the items of a tree; with <paramref name="appearing"/>, leaves out what appears whole and is not ready yet.</summary>
     public void Paint(Node root, Matrix3x2 stage, Rect surface, List<DrawItem> items, Appearing? appearing = null)
     {
-        (_items, _shown, _appearing, _dropsHidden, _waitingWhole) = (items, items, appearing, true, 0);
+        (_items, _appearing, _dropsHidden, _waitingWhole) = (items, appearing, true, 0);
         _stageScale = stage.M11;
         _latent.Clear();
         Visit(root, new(stage, Colour.White, false, surface));
@@ -76,24 +75,23 @@ internal sealed class Painter
         // What appears whole within something else that does, a window in a new scene, waits on its own: the scene need not wait for it.
         var first = _items.Count;
         var latentFirst = _latent.Count;
-        var isWhole = node.AppearsWhole && _appearing is not null && _items == _shown;
+        var isWhole = node.AppearsWhole && _appearing is not null && _items != _latent;
         var dropsHidden = _dropsHidden;
         var isWaiting = isWhole && !_appearing!.HasAppeared(node);
+        var keepsHidden = isWaiting && !_appearing!.IsScene(node) ? 1 : 0;
         if (isWaiting)
         {
             // Until it has shown, what lies under its panels is still to be drawn, should it be held back.
             _dropsHidden = false;
-            _waitingWhole += _appearing!.IsScene(node) ? 0 : 1;
         }
+
+        _waitingWhole += keepsHidden;
 
         PaintItself(node, context);
         VisitChildren(node, context);
 
         _dropsHidden = dropsHidden;
-        if (isWaiting)
-        {
-            _waitingWhole -= _appearing!.IsScene(node) ? 0 : 1;
-        }
+        _waitingWhole -= keepsHidden;
 
         if (isWhole && _appearing!.Holds(node, _items, first))
         {

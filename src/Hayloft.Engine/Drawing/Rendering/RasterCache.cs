@@ -237,7 +237,6 @@ internal sealed partial class RasterCache : IDisposable
     {
         if (_rasters.Remove(key, out var raster))
         {
-
             _bytes -= raster.Bytes;
             MemoryUse.AddPictures(-raster.Bytes);
             raster.Dispose();
@@ -267,7 +266,6 @@ internal sealed partial class RasterCache : IDisposable
 
         /// <summary>Where the cache keeps it.</summary>
         internal (Picture, float) Key { get; set; }
-
 
         internal Raster Keyed((Picture, float) key)
         {
